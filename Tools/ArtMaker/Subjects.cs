@@ -1,0 +1,10 @@
+namespace Fluffins.ArtMaker;
+
+/// <summary>Everything the tool can draw, by the name given on the command line.</summary>
+internal static class Subjects
+{
+    public static readonly Dictionary<string, Action> All = new()
+    {
+        ["Sparkles"] = SparkleArt.Draw,
+    };
+}

@@ -5,6 +5,6 @@ internal static class Subjects
 {
     public static readonly Dictionary<string, Action> All = new()
     {
-        ["Sparkles"] = SparkleArt.Draw,
+        ["UI"] = SkinArt.Draw,
     };
 }

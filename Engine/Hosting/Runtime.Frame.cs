@@ -1,0 +1,32 @@
+namespace Fluffins.Engine;
+
+public static partial class Runtime
+{
+    /// <summary>Runs one frame of that many real seconds. Drawing is apart, in <see cref="Painter"/>.</summary>
+    public static void RunFrame(float seconds)
+    {
+        Clock.BeginFrame(seconds);
+        Stage.AdvanceLoads();
+        Hooks.RunStarts();
+
+        while (Clock.TakeStep())
+        {
+            Hooks.RunAll(Hook.EachStep);
+            // Overlap events.
+            Routine.ResumeAll(WaitKind.Step);
+        }
+
+        // Touches, gestures, keys and UI events.
+
+        Hooks.RunAll(Hook.EachFrame);
+        Routine.ResumeAll(WaitKind.Frame);
+        TimedCalls.RunDue();
+        // Tweens, then animators.
+
+        // Skeletons.
+
+        Hooks.RunAll(Hook.AfterFrame);
+        Routine.ResumeAll(WaitKind.FrameEnd);
+        Destruction.RunDue();
+    }
+}

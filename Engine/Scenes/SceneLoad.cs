@@ -1,0 +1,36 @@
+namespace Fluffins.Engine;
+
+/// <summary>A scene on its way. It shows <see cref="ReadyProgress"/> for at least a whole frame before the scene appears.</summary>
+public sealed class SceneLoad : IAwaited
+{
+    public const float ReadyProgress = 0.9f;
+
+    private Action? completed;
+
+    internal SceneLoad(string name, bool additive) => (Name, IsAdditive) = (name, additive);
+
+    public string Name { get; }
+
+    public bool IsAdditive { get; }
+
+    public float Progress { get; internal set; }
+
+    /// <summary>While false the load waits at <see cref="ReadyProgress"/>, and so do the loads behind it.</summary>
+    public bool MayActivate { get; set; } = true;
+
+    public bool IsDone { get; private set; }
+
+    /// <summary>Runs a callback when the scene is there, at once if it already is.</summary>
+    public void WhenDone(Action callback)
+    {
+        if (IsDone) Log.Guard(callback);
+        else completed += callback;
+    }
+
+    internal void Finish()
+    {
+        (Progress, IsDone) = (1, true);
+        Log.Guard(completed);
+        completed = null;
+    }
+}

@@ -1,0 +1,24 @@
+using System.Globalization;
+
+namespace Fluffins.Playtest;
+
+public sealed class UsageException(string message) : Exception(message);
+
+/// <summary>What follows a command's name: plain words, then "--name value" options.</summary>
+public sealed class Arguments(string[] words)
+{
+    public string? Word(int index) => words.TakeWhile(word => !word.StartsWith("--", StringComparison.Ordinal)).ElementAtOrDefault(index);
+
+    public string RequiredWord(int index, string meaning) => Word(index) ?? throw new UsageException($"Give {meaning}.");
+
+    public string? Option(string name) => Array.IndexOf(words, "--" + name) is var at and >= 0
+        ? words.ElementAtOrDefault(at + 1) ?? throw new UsageException($"--{name} needs a value.")
+        : null;
+
+    public int Number(string name, int otherwise) => Option(name) switch
+    {
+        null => otherwise,
+        var text when int.TryParse(text, CultureInfo.InvariantCulture, out var number) => number,
+        var text => throw new UsageException($"--{name} needs a whole number, not '{text}'."),
+    };
+}

@@ -1,0 +1,29 @@
+namespace Fluffins.Playtest;
+
+/// <summary>The developers' tool. Each command prints its figures and exits non-zero when it falls short.</summary>
+internal static class Program
+{
+    private const int UsageError = 2;
+
+    private static readonly Command[] commands =
+    [
+    ];
+
+    private static int Main(string[] words)
+    {
+        try
+        {
+            var command = commands.FirstOrDefault(known => known.Name == words.FirstOrDefault());
+            return (command ?? throw new UsageException("Name a command.")).Run(new Arguments(words[1..])) ? 0 : 1;
+        }
+        catch (UsageException problem)
+        {
+            Console.Error.WriteLine(problem.Message);
+            foreach (var command in commands) Console.Error.WriteLine($"  {command.Name} {command.Usage}\n      {command.Summary}");
+            return UsageError;
+        }
+    }
+
+    /// <param name="Run">Answers whether everything was within its limits.</param>
+    private sealed record Command(string Name, string Usage, string Summary, Func<Arguments, bool> Run);
+}

@@ -12,7 +12,7 @@ public static partial class Runtime
         while (Clock.TakeStep())
         {
             Hooks.RunAll(Hook.EachStep);
-            // Overlap events.
+            Physics.DeliverOverlaps();
             Routine.ResumeAll(WaitKind.Step);
         }
 
@@ -21,7 +21,7 @@ public static partial class Runtime
         Hooks.RunAll(Hook.EachFrame);
         Routine.ResumeAll(WaitKind.Frame);
         TimedCalls.RunDue();
-        // Tweens, then animators.
+        Tweens.Update();
 
         // Skeletons.
 

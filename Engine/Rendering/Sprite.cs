@@ -1,7 +1,7 @@
 namespace Fluffins.Engine;
 
 /// <summary>A picture in the world, with its pivot on the object.</summary>
-public class Sprite : Renderer
+public class Sprite : Renderer, IFadeable
 {
     public Sprite() { }
 

@@ -1,0 +1,58 @@
+namespace Fluffins.Engine;
+
+/// <summary>How a path joins its points: by straight lines or by a smooth curve through them.</summary>
+public enum PathKind { Linear, CatmullRom }
+
+/// <summary>The space a path lies in. The two flat modes leave the mover's depth alone.</summary>
+public enum PathMode { Ignore, Full3D, TopDown2D, SideScroller2D }
+
+/// <summary>Moves a transform from where it stands through a list of world points, at an even pace along the way.</summary>
+internal sealed class PathTween(Transform mover, Vector3[] points, float duration, PathKind kind, PathMode mode, int resolution)
+    : Tween(mover.Owner, duration)
+{
+    private readonly int samplesPerLeg = kind == PathKind.Linear ? 1 : Math.Max(1, resolution);
+    private Vector3[] route = [];
+    private float[] travelled = [];
+    private int passed;
+
+    private protected override float Distance => travelled[^1];
+
+    private protected override void ReadStart()
+    {
+        route = points.Length > 1 && points[0] == mover.Position ? points : [mover.Position, .. points];
+        travelled = new float[(route.Length - 1) * samplesPerLeg + 1];
+        for (int i = 1; i < travelled.Length; i++)
+            travelled[i] = travelled[i - 1] + Vector3.Distance(PointAt(i - 1), PointAt(i));
+    }
+
+    private protected override void StartLoopAfresh() => passed = 0;
+
+    private protected override void Show(float progress, bool notify)
+    {
+        int laps = progress > 1 ? (int)MathF.Ceiling(progress) - 1 : 0;
+        float distance = Math.Max(0, progress - laps) * Distance;
+        int sample = 0;
+        while (sample < travelled.Length - 1 && travelled[sample + 1] <= distance) sample++;
+        float between = sample < travelled.Length - 1
+            ? (distance - travelled[sample]) / (travelled[sample + 1] - travelled[sample])
+            : 0;
+        var point = PointAt(sample + between) + (route[^1] - route[0]) * laps;
+        mover.Position = mode is PathMode.TopDown2D or PathMode.SideScroller2D ? point with { Z = mover.Position.Z } : point;
+
+        int reached = sample / samplesPerLeg + 1 - (route.Length - points.Length);
+        if (!notify) passed = progress <= 0 ? 0 : reached;
+        while (notify && passed < reached && IsAlive) Log.Guard(onWaypoint, passed++);
+    }
+
+    private Vector3 PointAt(float sample)
+    {
+        int leg = (int)(sample / samplesPerLeg);
+        float t = sample / samplesPerLeg - leg;
+        Vector3 a = Corner(leg - 1), b = Corner(leg), c = Corner(leg + 1), d = Corner(leg + 2);
+        return kind == PathKind.Linear
+            ? Vector3.Lerp(b, c, t)
+            : b + 0.5f * t * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));
+    }
+
+    private Vector3 Corner(int index) => route[Math.Clamp(index, 0, route.Length - 1)];
+}

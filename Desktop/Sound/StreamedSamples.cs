@@ -1,0 +1,66 @@
+using NVorbis;
+
+namespace Fluffins.Desktop;
+
+/// <summary>A sound decoded as it is read. The encoded file is held in memory, so the device never waits for the disk.</summary>
+internal sealed class StreamedSamples(VorbisReader reader, string origin) : ISoundSamples
+{
+    private const int BlockFrames = 512;
+
+    private readonly float[] block = new float[BlockFrames * reader.Channels];
+    private long position;
+    private bool broken;
+
+    public int SampleRate => reader.SampleRate;
+
+    /// <summary>Reports a broken clip and gives null for it.</summary>
+    public static StreamedSamples? Open(SoundClip clip)
+    {
+        try
+        {
+            using var file = clip.Open();
+            var encoded = new byte[file.Length];
+            file.ReadExactly(encoded);
+            return new StreamedSamples(new VorbisReader(new MemoryStream(encoded)), clip.Origin);
+        }
+        catch (Exception e)
+        {
+            Report(clip.Origin, e);
+            return null;
+        }
+    }
+
+    public int Read(long firstFrame, Span<Vector2> frames)
+    {
+        try
+        {
+            return broken ? 0 : Decode(firstFrame, frames);
+        }
+        catch (Exception e)
+        {
+            // The decoder throws all kinds of things at damaged data, and none may reach the device's thread.
+            broken = true;
+            Report(origin, e);
+            return 0;
+        }
+    }
+
+    private static void Report(string origin, Exception e) => Log.Error($"The sound {origin} cannot be decoded: {e.Message}");
+
+    private int Decode(long firstFrame, Span<Vector2> frames)
+    {
+        if (firstFrame != position)
+        {
+            if (firstFrame >= reader.TotalSamples)
+                return 0;
+            reader.SeekTo(position = firstFrame);
+        }
+
+        int channels = reader.Channels, right = Math.Min(channels - 1, 1);
+        int count = reader.ReadSamples(block, 0, Math.Min(frames.Length, BlockFrames) * channels) / channels;
+        for (int i = 0; i < count; i++)
+            frames[i] = new Vector2(block[i * channels], block[i * channels + right]);
+        position += count;
+        return count;
+    }
+}

@@ -36,7 +36,7 @@ public static class Listener
     internal static void Add(SoundSource source)
     {
         playing.Add(source);
-        SoundStarted?.Invoke(source);
+        Log.Guard(SoundStarted, source);
     }
 
     internal static void Remove(SoundSource source) => playing.Remove(source);

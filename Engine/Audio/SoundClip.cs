@@ -3,6 +3,8 @@ namespace Fluffins.Engine;
 /// <summary>A named Ogg Vorbis sound. Making one reads nothing, and asking for its length decodes nothing.</summary>
 public sealed class SoundClip
 {
+    private const string Extension = ".ogg";
+
     private readonly Func<Stream> open;
     private float? length;
 
@@ -20,6 +22,13 @@ public sealed class SoundClip
 
     /// <summary>In seconds. A broken file is reported once and lasts no time, so nothing waits for it.</summary>
     public float Length => length ??= Measure();
+
+    /// <summary>The clip at a path of the resource store, given without its extension, or null.</summary>
+    public static SoundClip? Load(string path) => ResourceStore.Locate(path, Extension) is { } file ? FromFile(file) : null;
+
+    /// <summary>Every clip in a folder of the resource store and below it.</summary>
+    public static List<SoundClip> LoadAll(string folder) =>
+        [.. ResourceStore.List(folder, Extension).Select(Load).OfType<SoundClip>()];
 
     /// <summary>A clip named after its file.</summary>
     public static SoundClip FromFile(string path) => new(Path.GetFileNameWithoutExtension(path), path, () => File.OpenRead(path));

@@ -66,7 +66,7 @@ public sealed class SoundSource : Component
     {
         if (IsBusy)
             Stop();
-        if (Clip is null || !IsActive)
+        if (Clip is null || IsGone || !Enabled || !Owner.IsLive)
             return;
 
         IsBusy = true;
@@ -91,6 +91,8 @@ public sealed class SoundSource : Component
     }
 
     protected override void WhenDisabled() => Stop();
+
+    protected override void WhenDestroyed() => Stop();
 
     internal void Advance(float seconds)
     {

@@ -6,6 +6,7 @@ public static partial class Runtime
     public static void RunFrame(float seconds)
     {
         Clock.BeginFrame(seconds);
+        Listener.Advance(Clock.RealDelta);
         Stage.AdvanceLoads();
         Hooks.RunStarts();
 

@@ -23,8 +23,7 @@ public static partial class Runtime
         Routine.ResumeAll(WaitKind.Frame);
         TimedCalls.RunDue();
         Tweens.Update();
-
-        // Skeletons.
+        Skeleton.AdvanceAll();
 
         Hooks.RunAll(Hook.AfterFrame);
         Routine.ResumeAll(WaitKind.FrameEnd);

@@ -3,6 +3,9 @@ namespace Fluffins.Engine;
 /// <summary>One playing of a clip on a track. Once replaced or cleared it raises nothing more.</summary>
 public sealed class ClipPlay
 {
+    // Sums of frame times fall just short of round lengths, which would make a clip end one frame late.
+    private const float Slack = 1e-4f;
+
     private float time;
 
     internal ClipPlay(SkeletonClip clip, int track, bool loops) => (Clip, Track, Loops) = (clip, track, loops);
@@ -41,13 +44,16 @@ public sealed class ClipPlay
     /// <summary>Seconds still to wait in the queue after the clip before it has ended.</summary>
     internal float Delay { get; set; }
 
-    internal Action<ClipPlay>? CompletionHandlers => Completed;
+    /// <summary>Spends seconds on the delay and tells whether it is over.</summary>
+    internal bool WaitOut(ref float seconds)
+    {
+        (Delay, seconds) = (Math.Max(0, Delay - seconds), Math.Max(0, seconds - Delay));
+        return Delay <= Slack;
+    }
 
     /// <summary>Moves towards a moment and tells whether it was reached; what was not needed stays in the budget.</summary>
     internal bool RunTo(float moment, ref float seconds)
     {
-        // Sums of frame times fall just short of round lengths, which would make a clip end one frame late.
-        const float Slack = 1e-4f;
         float needed = moment - time;
         bool reached = seconds + Slack >= needed;
         time = reached ? moment : time + seconds;
@@ -55,11 +61,13 @@ public sealed class ClipPlay
         return reached;
     }
 
-    internal void ReachEnd()
+    /// <param name="makeWay">Another clip is waiting, so even a loop stops here.</param>
+    internal void Complete(bool makeWay)
     {
-        if (Loops)
+        if (Loops && !makeWay)
             Time = 0;
         else
             IsFinished = true;
+        Log.Guard(Completed, this);
     }
 }

@@ -17,13 +17,19 @@ internal sealed class CrossFade(Pose pose)
 
     public void Cancel() => Array.Clear(slots);
 
+    public void Advance(float seconds)
+    {
+        foreach (ref var fade in slots.AsSpan())
+            fade.Left -= seconds;
+    }
+
     /// <summary>Pulls a freshly applied pose back towards where its channels came from.</summary>
-    public void Blend(float seconds)
+    public void Blend()
     {
         for (int slot = 0; slot < slots.Length; slot++)
         {
-            ref var fade = ref slots[slot];
-            if (fade.Left <= 0 || (fade.Left -= seconds) <= 0)
+            var fade = slots[slot];
+            if (fade.Left <= 0)
                 continue;
 
             float way = fade.From - pose.Values[slot], share = fade.Left / fade.Length;

@@ -2,7 +2,7 @@ namespace Fluffins.Engine;
 
 /// <summary>A joint, at an offset in pixels from its parent (-1 for none), with the picture it carries if any.</summary>
 public sealed record Bone(
-    string Name, int Parent, Vector2 Offset, string? Picture, Matrix3x2 PicturePlacement, float Z, float Alpha);
+    string Name, int Parent, Vector2 Offset, string? Picture, Matrix3x2 PicturePlacement, float Z, float Alpha, float Shade);
 
 /// <summary>The bones, skins and clips of a figure, shared by all who show it. Its pixels run y down, like its pictures'.</summary>
 public sealed partial class SkeletonData
@@ -35,7 +35,7 @@ public sealed partial class SkeletonData
 
     public IReadOnlyCollection<string> Skins => skins.Keys;
 
-    /// <exception cref="InvalidDataException">The text is no skeleton; the message names it and gives the reason.</exception>
+    /// <exception cref="InvalidDataException">The text is no skeleton; the message gives the reason.</exception>
     public static SkeletonData Parse(string name, string json) => SkeletonFile.Read(name, json);
 
     public SkeletonClip? FindClip(string name) => clips.GetValueOrDefault(name);

@@ -6,6 +6,7 @@ namespace Fluffins.Engine;
 internal static class SkeletonFile
 {
     private const float DefaultFade = 0.1f;
+    private const float ShortestClip = 0.001f;
 
     public static SkeletonData Read(string name, string json)
     {
@@ -17,7 +18,7 @@ internal static class SkeletonFile
         catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException or ArgumentException
             or IndexOutOfRangeException)
         {
-            throw new InvalidDataException($"The skeleton {name} is broken: {e.Message}", e);
+            throw new InvalidDataException(e.Message, e);
         }
     }
 
@@ -37,7 +38,7 @@ internal static class SkeletonFile
                 Need(bone, "name").ToString(), parent, new Vector2(Number(bone, "x"), Number(bone, "y")), Text(bone, "picture"),
                 Matrix3x2.CreateScale(flip ? -scale : scale, scale)
                     * Matrix3x2.CreateRotation(float.DegreesToRadians(Number(bone, "turn"))),
-                Number(bone, "z"), Number(bone, "alpha", 1)));
+                Number(bone, "z"), Number(bone, "alpha", 1), Number(bone, "shade", 1)));
         }
 
         Dictionary<string, string?[]> skins = [];
@@ -57,7 +58,7 @@ internal static class SkeletonFile
     private static SkeletonClip ReadClip(JsonProperty clip, Func<string, int> indexOf)
     {
         float length = Number(clip.Value, "length");
-        if (length <= 0)
+        if (length < ShortestClip)
             throw new FormatException($"the clip \"{clip.Name}\" has no length.");
 
         ClipEvent[] events = clip.Value.TryGetProperty("events", out JsonElement list)

@@ -7,6 +7,7 @@ internal static class Program
 
     private static readonly Command[] commands =
     [
+        new("sheets", "DIR [FILTER] [--clips A,B] [--cell N]", "Lays out the frames of every skeleton's clips, and its skins.", Sheets.Run),
     ];
 
     private static int Main(string[] words)

@@ -15,11 +15,11 @@ internal sealed class Rig(string name, double unit = 100)
 
     /// <summary>
     /// A joint at (x, y) that carries a picture by its pivot, or nothing. Higher z is in front; equal ones are drawn in the
-    /// order they were added. Scale, turn and flip fit a shared picture to the bone and do not touch its children.
+    /// order they were added. Scale, turn, flip and shade (below 1 is darker) touch only the picture, not the children.
     /// </summary>
     public Rig Bone(
         string bone, string? parent, double x, double y, string? picture = null,
-        double z = 0, double alpha = 1, double scale = 1, double turn = 0, bool flip = false)
+        double z = 0, double alpha = 1, double scale = 1, double turn = 0, bool flip = false, double shade = 1)
     {
         var above = parent == null ? default : Joint(parent);
         joints.Add(bone, (x, y));
@@ -28,7 +28,7 @@ internal sealed class Rig(string name, double unit = 100)
             + Unless(0, "x", x - above.X) + Unless(0, "y", y - above.Y)
             + (picture == null ? "" : $", \"picture\": \"{picture}\"")
             + Unless(0, "z", z) + Unless(1, "alpha", alpha) + Unless(1, "scale", scale) + Unless(0, "turn", turn)
-            + (flip ? ", \"flip\": true}" : "}"));
+            + Unless(1, "shade", shade) + (flip ? ", \"flip\": true}" : "}"));
         return this;
     }
 

@@ -6,5 +6,8 @@ internal static class Subjects
     public static readonly Dictionary<string, Action> All = new()
     {
         ["UI"] = SkinArt.Draw,
+        ["Finger"] = FingerRig.Draw,
+        ["Monsters"] = MonsterArt.Draw,
+        ["Bosses"] = BossRig.DrawAll,
     };
 }

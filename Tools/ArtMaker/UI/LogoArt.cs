@@ -22,9 +22,9 @@ internal static class LogoArt
     /// <summary>The ornaments and where they stand in the whole.</summary>
     public static readonly (string Name, Action<Drawing> Draw, double X, double Y)[] Ornaments =
     [
-        ("Pup", Pup, -92, -92),
+        ("Pup", Pup, -92, -140),
         ("Cloud", Cloud, 16, 14),
-        ("Paw", d => d.Line(RewardArt.Paw, 16, White).Solid(RewardArt.Paw, Gold, outline: 4.5), 152, -66),
+        ("Paw", d => d.Line(RewardArt.Paw, 16, White).Solid(RewardArt.Paw, Gold, outline: 4.5), 160, -68),
         ("Bone", Bone, 16, 134),
     ];
 
@@ -55,7 +55,7 @@ internal static class LogoArt
 
     private static void Cloud(Drawing d)
     {
-        Shape cloud = Join(Puff(-200, 0, 140, 104, 9), Puff(0, -4, 200, 112, 12), Puff(215, 16, 135, 92, 9));
+        Shape cloud = Join(Puff(-196, 0, 146, 108, 9), Puff(0, -4, 200, 108, 12), Puff(224, 12, 146, 98, 9));
         d.Inked(cloud.Move(0, 10), Ink, 6).Solid(cloud, new Tone(White, "#d9d2fb"), outline: 6, gloss: 0);
     }
 

@@ -12,5 +12,6 @@ internal static class SkinArt
         NumeralArt.Draw();
         SparkleArt.Draw();
         LogoArt.Draw();
+        LogoRig.Draw();
     }
 }

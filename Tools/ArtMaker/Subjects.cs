@@ -9,5 +9,8 @@ internal static class Subjects
         ["Finger"] = FingerRig.Draw,
         ["Monsters"] = MonsterArt.Draw,
         ["Bosses"] = BossRig.DrawAll,
+        ["Heroes"] = HeroArt.Draw,
+        ["Guns"] = GunArt.Draw,
+        ["HeroEffects"] = HeroEffects.Draw,
     };
 }

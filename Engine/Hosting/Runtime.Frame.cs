@@ -17,7 +17,10 @@ public static partial class Runtime
             Routine.ResumeAll(WaitKind.Step);
         }
 
-        // Touches, gestures, keys and UI events.
+        Input.BeginFrame();
+        // Gestures go first, so that a click that closes a panel does not also pick what lay behind it.
+        Gestures.Dispatch();
+        EventSystem.Dispatch();
 
         Hooks.RunAll(Hook.EachFrame);
         Routine.ResumeAll(WaitKind.Frame);
@@ -28,5 +31,7 @@ public static partial class Runtime
         Hooks.RunAll(Hook.AfterFrame);
         Routine.ResumeAll(WaitKind.FrameEnd);
         Destruction.RunDue();
+        Canvas.SettleAll();
+        Gui.RunPass();
     }
 }

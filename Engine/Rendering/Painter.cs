@@ -22,8 +22,10 @@ public static class Painter
             }
             var toScreen = camera.ToScreen;
             foreach (var renderer in renderers)
-                if (camera.Sees(renderer.Owner)) renderer.Draw(list, toScreen);
+                if (renderer.IsSeenBy(camera)) renderer.Draw(list, toScreen);
         }
+        Canvas.PaintOverlays(list);
+        Gui.Paint(list);
     }
 
     internal static void Enlist(Renderer renderer)

@@ -23,6 +23,9 @@ public record struct Rect(float X, float Y, float Width, float Height)
 
     public static Rect Around(Vector2 center, Vector2 size) => new(center - size / 2, size);
 
+    /// <summary>The point at shares of its width and height, from (0, 0) at the bottom left to (1, 1).</summary>
+    public readonly Vector2 PointAt(Vector2 share) => Min + Size * share;
+
     public readonly bool Contains(Vector2 point) => point.X >= X && point.X <= Right && point.Y >= Y && point.Y <= Top;
 
     public readonly bool Overlaps(Rect other) => other.X < Right && other.Right > X && other.Y < Top && other.Top > Y;

@@ -12,5 +12,7 @@ public abstract class Renderer : Component
     /// <summary>Adds its quads, given the camera's mapping from the world to screen pixels.</summary>
     public abstract void Draw(DrawList list, in Matrix3x2 worldToScreen);
 
+    protected internal virtual bool IsSeenBy(Camera camera) => camera.Sees(Owner);
+
     protected override void WhenEnabled() => Painter.Enlist(this);
 }

@@ -32,7 +32,7 @@ internal abstract class CreatureRig
 
     protected double Height { get; }
 
-    /// <summary>Adds an eye that looks left. A brow slants down towards the nose: positive for a nose on the eye's left.</summary>
+    /// <summary>Adds an eye that looks left. A positive brow slants down to the left, a negative one to the right.</summary>
     public void Eye(string parent, double x, double y, double radius, Paint? iris = null, double? brow = null, double z = 5)
     {
         string bone = $"eye{eyes.Count + 1}";
@@ -43,7 +43,7 @@ internal abstract class CreatureRig
             d.Eye(x, y, radius, tall, -0.8, 0.15, iris);
             if (brow is { } slant)
             {
-                Shape line = $"M{x - radius * 1.05} {y - tall * 0.85}Q{x} {y - tall * 1.15} {x + radius * 1.05} {y - tall * 0.85}";
+                Shape line = Trace("M-105-85Q0-115 105-85").Scale(radius / 100, tall / 100).Move(x, y);
                 d.Line(line.Turn(-slant, x, y - tall), 3 + radius * 0.24);
             }
         });

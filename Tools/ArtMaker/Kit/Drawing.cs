@@ -83,7 +83,7 @@ internal sealed partial class Drawing(double width = 0, double height = 0)
         return this;
     }
 
-    /// <summary>Writes the picture under the name that the game knows it by, such as "UI/Icons/Play", and returns that name.</summary>
+    /// <summary>Writes the picture under its name in the game, such as "UI/Icons/Play", and returns that name.</summary>
     public string Save(string name)
     {
         SKRect box = frame ?? SKRectI.Ceiling(covered ?? throw new InvalidOperationException($"{name} is empty."), true);

@@ -27,7 +27,8 @@ internal static class FingerRig
         return new Rig("Finger", unit: 72)
             .Bone("touch", null, 0, 0)
             .Part("streak", "touch", 0, 0, d => d.Fill("M-18 0Q0-24 18 0L0 130Z", Paint.Down("#fff3a0", "#ffffff00")), alpha: 0)
-            .Part("ripple", "touch", 0, 0, d => d.Line(Circle(0, 0, 46), 13, Ink, 0.35).Line(Circle(0, 0, 46), 8, White), alpha: 0)
+            .Part("ripple", "touch", 0, 0, d => d.Line(Circle(0, 0, 46), 13, Ink, 0.35)
+                .Line(Circle(0, 0, 46), 8, White), alpha: 0)
             .Part("spot", "touch", 0, 0, Spot, alpha: 0)
             .Part("pinch", null, 0, 0, Spot, alpha: 0)
             .Bone("aim", "touch", 0, 0)
@@ -45,7 +46,8 @@ internal static class FingerRig
         Press(rig.Clip("Tap_Scaling", 1), 0.4, 0.62).With(clip => Ripple(clip, 0.4, 0.95))
             .Scale("hand", (0, 1.2), (0.2, 1.32), (0.4, 0.8, Glide.In), (0.62, 0.84), (1, 1.2));
         rig.Clip("Double_Tap", 1.2)
-            .With(clip => Hover(clip, (0, 1), (0.15, 1.2), (0.3, 0, Glide.In), (0.45, 0.7), (0.6, 0, Glide.In), (0.75, 0), (1.2, 1)))
+            .With(clip => Hover(clip, (0, 1), (0.15, 1.2), (0.3, 0, Glide.In), (0.45, 0.7), (0.6, 0, Glide.In), (0.75, 0),
+                (1.2, 1)))
             .Scale("ripple", (0.3, 0.3), (0.58, 1.1, Glide.Out), (0.6, 0.3, Glide.Step), (1.1, 1.4, Glide.Out))
             .Keys("ripple", Channel.Alpha, (0, 0), (0.3, 1, Glide.Step), (0.58, 0), (0.6, 1, Glide.Step), (1.1, 0));
         rig.Clip("Tap_Down", 0.35).With(clip => Hover(clip, (0, 1), (0.12, 1.2), (0.3, 0, Glide.In))).Show("spot", 0.3);
@@ -67,7 +69,8 @@ internal static class FingerRig
                     .Keys("touch", Channel.X, (0.25, -x * reach), (0.85, x * reach))
                     .Keys("touch", Channel.Y, (0.25, -y * reach), (0.85, y * reach))
                     .Keys("touch", Channel.Alpha, (0, 0), (0.12, 1), (1.02, 1), (1.2, 0))
-                    .Turn("streak", angle).Show("streak", 0.25, 0.98).Keys("streak", Channel.ScaleY, (0.25, 0), (0.65, 1.1), (0.98, 0));
+                    .Turn("streak", angle).Show("streak", 0.25, 0.98)
+                    .Keys("streak", Channel.ScaleY, (0.25, 0), (0.65, 1.1), (0.98, 0));
             }
         }
     }
@@ -77,15 +80,18 @@ internal static class FingerRig
         foreach ((string name, double from, double to) in new[] { ("In", 14.0, 70.0), ("Out", 70, 14) })
         {
             Press(rig.Clip($"Zoom_{name}", 1.3), 0.25, 1).Show("pinch", 0.25, 1)
-                .Keys("touch", Channel.X, (0.3, from), (0.95, to), (1.3, from)).Keys("touch", Channel.Y, (0.3, -from), (0.95, -to), (1.3, -from))
+                .Keys("touch", Channel.X, (0.3, from), (0.95, to), (1.3, from))
+                .Keys("touch", Channel.Y, (0.3, -from), (0.95, -to), (1.3, -from))
                 .Keys("pinch", Channel.X, (0.3, -from), (0.95, -to)).Keys("pinch", Channel.Y, (0.3, from), (0.95, to));
         }
 
         foreach ((string name, int way) in new[] { ("ClockWise", 1), ("AntiClockWise", -1), ("CounterClockWise", -1) })
-            Hold(rig.Clip($"Twist_{name}", 1.4)).Wave("touch", Channel.X, 60 * way).Wave("touch", Channel.Y, 60, phase: 0.25).Sway("hand", 8 * way);
+            Hold(rig.Clip($"Twist_{name}", 1.4)).Wave("touch", Channel.X, 60 * way).Wave("touch", Channel.Y, 60, phase: 0.25)
+                .Sway("hand", 8 * way);
 
         Hold(rig.Clip("Shake", 0.9)).Wave("touch", Channel.X, 22, 3).Sway("hand", 9, 3, 0.1);
-        Hold(rig.Clip("Wipe", 1.2)).Wave("touch", Channel.X, 90).Wave("touch", Channel.Y, 9, 2, 0.25).Sway("hand", 14, phase: 0.1);
+        Hold(rig.Clip("Wipe", 1.2)).Wave("touch", Channel.X, 90).Wave("touch", Channel.Y, 9, 2, 0.25)
+            .Sway("hand", 14, phase: 0.1);
         Hold(rig.Clip("Clean", 1.4)).Wave("touch", Channel.X, 55, 3).Wave("touch", Channel.Y, 42).Sway("hand", 8, 3, 0.1);
     }
 
@@ -93,7 +99,8 @@ internal static class FingerRig
     private static void Hover(Motion clip, params Beat[] heights)
     {
         Beat[] Scaled(double rest, double each) => [.. heights.Select(key => key with { Value = rest + each * key.Value })];
-        clip.Keys("hand", Channel.X, Scaled(0, Lift * 0.6)).Keys("hand", Channel.Y, Scaled(0, Lift)).Scale("hand", Scaled(0.92, 0.12));
+        clip.Keys("hand", Channel.X, Scaled(0, Lift * 0.6)).Keys("hand", Channel.Y, Scaled(0, Lift))
+            .Scale("hand", Scaled(0.92, 0.12));
     }
 
     private static Motion Press(Motion clip, double down, double up) => clip.Show("spot", down, up)
@@ -102,5 +109,6 @@ internal static class FingerRig
     private static Motion Hold(Motion clip) => clip.Show("spot").With(_ => Hover(clip, (0, 0)));
 
     private static void Ripple(Motion clip, double from, double to) => clip
-        .Scale("ripple", (from, 0.3), (to, 1.4, Glide.Out)).Keys("ripple", Channel.Alpha, (0, 0), (from, 1, Glide.Step), (to, 0, Glide.In));
+        .Scale("ripple", (from, 0.3), (to, 1.4, Glide.Out))
+        .Keys("ripple", Channel.Alpha, (0, 0), (from, 1, Glide.Step), (to, 0, Glide.In));
 }

@@ -24,7 +24,7 @@ internal static class LogoArt
     [
         ("Pup", Pup, -92, -140),
         ("Cloud", Cloud, 16, 14),
-        ("Paw", d => d.Line(RewardArt.Paw, 16, White).Solid(RewardArt.Paw, Gold, outline: 4.5), 160, -68),
+        ("Paw", d => d.Line(RewardArt.Paw, 16, White).Solid(RewardArt.Paw, Gold, outline: 4.5), 162, -70),
         ("Bone", Bone, 16, 134),
     ];
 
@@ -72,7 +72,8 @@ internal static class LogoArt
                 .Fill(Oval(27, -12, 25, 28), Wood.Light, 0.7).Fill(Blob(0, -6, 26, 12, 30, 40, 0, 52, -30, 40, -26, 12), White))
             .Solid("M-63-20C-66-98 66-98 63-20C40-50-40-50-63-20Z", Blue, outline: 5)
             .Line("M-16-66Q0-70 16-66", 5, White, 0.7)
-            .BothSides(side => side.Solid(Blob(54, -48, 78, -40, 94, 0, 82, 26, 62, 10, 54, -20), Wood, outline: 5).Cheek(41, 16, 10))
+            .BothSides(side => side.Solid(Blob(54, -48, 78, -40, 94, 0, 82, 26, 62, 10, 54, -20), Wood, outline: 5)
+                .Cheek(41, 16, 10))
             .Eye(-25, -13, 14, 17, 0.4, 0.1).Eye(25, -13, 14, 17, -0.4, 0.1)
             .Mouth("M-19 21Q-9 27 0 21Q9 27 19 21Q15 43 0 43Q-15 43-19 21Z")
             .Line("M0 12V21", 3.5).Fill(Blob(0, 0, 12, 3, 8, 12, 0, 16, -8, 12, -12, 3), Ink).Shine(-3, 4, 4, 2, 0);

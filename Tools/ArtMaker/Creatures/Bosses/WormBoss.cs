@@ -20,14 +20,18 @@ internal static class WormBoss
         }
 
         b.Rig.Bone("head", "ring4", -12, -190);
-        b.Part("feelerL", "head", -66, -262, (d, g) => d.Tube("M-62-256Q-70-290-96-292", 5, g.Main, 3.5).Glow(-100, -292, 28, g.Trim.Light).Solid(Circle(-100, -292, 12), g.Trim))
-            .Part("feelerR", "head", 14, -262, (d, g) => d.Tube("M10-256Q22-290 48-290", 5, g.Main, 3.5).Glow(52, -290, 28, g.Trim.Light).Solid(Circle(52, -290, 12), g.Trim))
-            .Part("face", "head", -12, -190, (d, g) => d.Solid(Oval(-28, -222, 70, 58), g.Main, g.Marks(20, -230, 0.5), 5).Cheek(6, -202, 12))
+        b.Part("feelerL", "head", -66, -262, (d, g) => d.Tube("M-62-256Q-70-290-96-292", 5, g.Main, 3.5)
+            .Glow(-100, -292, 28, g.Trim.Light).Solid(Circle(-100, -292, 12), g.Trim))
+            .Part("feelerR", "head", 14, -262, (d, g) => d.Tube("M10-256Q22-290 48-290", 5, g.Main, 3.5)
+                .Glow(52, -290, 28, g.Trim.Light).Solid(Circle(52, -290, 12), g.Trim))
+            .Part("face", "head", -12, -190, (d, g) => d.Solid(Oval(-28, -222, 70, 58), g.Main, g.Marks(20, -230, 0.5), 5)
+                .Cheek(6, -202, 12))
             .Rig.Part("crater", "body", 0, 0, z: 8, draw: d => d
                 .Solid("M-98 2Q-90-24-72-34Q-6-8 60-34Q74-30 80-20Q104-10 128-22Q142-12 144 2Q20 16-98 2Z", Stone,
                     rock => rock.Fill(Oval(-52, -8, 12, 6) + Oval(22, -4, 9, 4) + Oval(62, -12, 7, 4), Ink, 0.25), 5));
         b.Eye("head", -42, -236, 27, Teal, brow: 8);
-        b.Mouth("head", -44, -186, 13, d => d.Mouth("M-80-202Q-46-190-10-200Q-16-172-46-172Q-72-176-80-202Z", "M-72-204l8 17 8-15ZM-53-200l8 17 8-17ZM-34-202l7 16 9-18Z"));
+        b.Mouth("head", -44, -186, 13, d => d.Mouth("M-80-202Q-46-190-10-200Q-16-172-46-172Q-72-176-80-202Z",
+            "M-72-204l8 17 8-15ZM-53-200l8 17 8-17ZM-34-202l7 16 9-18Z"));
         b.Hat("head", -22, -276, 0.72, 6, z: 4);
         b.Save(
             idle =>
@@ -36,7 +40,8 @@ internal static class WormBoss
                     idle.Sway($"ring{i}", 4 + 1.5 * i, 2, 0.16 * i);
                 idle.Sway("head", 7, 2, 0.9).Sway("feelerL feelerR", 14, 2, 0.2).Sway("tail", 12, 3);
             },
-            trick => trick.Keys("ring1 ring2 ring3 ring4", Channel.Y, (0, 0), (0.25, -5), (0.6, 32), (1.4, 32), (1.6, -12, Glide.Out), (1.9, 5), (2.15, -2), (2.4, 0))
+            trick => trick.Keys("ring1 ring2 ring3 ring4", Channel.Y, (0, 0), (0.25, -5), (0.6, 32), (1.4, 32),
+                (1.6, -12, Glide.Out), (1.9, 5), (2.15, -2), (2.4, 0))
                 .Squash("head", (0.4, 1), (0.65, 0.86), (1.4, 0.9), (1.55, 1.18), (1.9, 0.95), (2.2, 1)).Blink(b.Eyes, 0.8, 1.1)
                 .Sway("tail", 22, 6).Keys("hat", Channel.Y, (1.55, 0), (1.8, -40, Glide.Out), (2.05, 0, Glide.In)));
     }

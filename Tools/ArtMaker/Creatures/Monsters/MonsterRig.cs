@@ -1,11 +1,12 @@
 namespace Fluffins.ArtMaker;
 
-/// <summary>A lane monster. It supplies its gait and its way of standing; wounds, knock-back and the end are added here.</summary>
+/// <summary>A lane monster. It supplies how it walks and stands; wounds, knock-back and the end are added here.</summary>
 internal sealed class MonsterRig(string name, double width, double height) : CreatureRig($"Monsters/{name}", width, height)
 {
     /// <summary>Adds the plaster that the first hit leaves and the bandage that the second adds.</summary>
     public void Wounds(string parent, double plasterX, double plasterY, Shape bandage) => Rig
-        .Part("plaster", parent, plasterX, plasterY, z: 8, alpha: 0, draw: d => d.At(plasterX, plasterY, turn: 35, draw: cross => cross
+        .Part("plaster", parent, plasterX, plasterY, z: 8, alpha: 0,
+            draw: d => d.At(plasterX, plasterY, turn: 35, draw: cross => cross
             .Inked(Box(-6, -17, 12, 34, 5), Sand, 2.5).Inked(Box(-17, -6, 34, 12, 5), Cream, 2.5)
             .Fill(Box(-5, -3.5, 10, 7, 2), Blush)))
         .Part("bandage", parent, bandage.Bounds.MidX, bandage.Bounds.MidY, z: 8, alpha: 0, draw: d => d
@@ -18,7 +19,8 @@ internal sealed class MonsterRig(string name, double width, double height) : Cre
         for (int hits = 0; hits < 3; hits++)
         {
             string number = hits == 0 ? "" : $"{hits + 1}";
-            Batter(Rig.Clip($"Move{number}", stride * (1 + 0.15 * hits)).With(walk), hits).Sway("root", 3 * hits, around: -2 * hits);
+            Batter(Rig.Clip($"Move{number}", stride * (1 + 0.15 * hits)).With(walk), hits)
+                .Sway("root", 3 * hits, around: -2 * hits);
             Motion idle = Batter(Rig.Clip($"Idle{number}", 1.6).With(stand), hits);
             if (hits == 0)
                 idle.Blink(Eyes, 1.1);

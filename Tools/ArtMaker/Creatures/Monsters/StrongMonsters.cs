@@ -13,11 +13,13 @@ internal static class StrongMonsters
     private static void Ogre()
     {
         var m = new MonsterRig("StrongMonster", 150, 170);
-        static void Boot(Drawing d, double x, Tone tone) => d.Solid(Box(x - 14, -44, 30, 36, 10) + Box(x - 26, -20, 43, 20, 9), tone);
+        static void Boot(Drawing d, double x, Tone tone) =>
+            d.Solid(Box(x - 14, -44, 30, 36, 10) + Box(x - 26, -20, 43, 20, 9), tone);
         m.Rig.Part("legFar", "body", -22, -40, d => Boot(d, -22, Iron.Darker()))
             .Part("leg", "body", 26, -40, d => Boot(d, 26, Iron))
             .Bone("trunk", "body", 0, -36)
-            .Part("chest", "trunk", 0, -36, d => d.Solid(Blob(0, -146, 44, -130, 60, -84, 48, -40, 0, -28, -48, -40, -58, -84, -44, -130), Red,
+            .Part("chest", "trunk", 0, -36,
+                d => d.Solid(Blob(0, -146, 44, -130, 60, -84, 48, -40, 0, -28, -48, -40, -58, -84, -44, -130), Red,
                     skin => skin.Inked("M-64-62Q0-42 64-62V-46Q0-26-64-46Z", Soil, 3))
                 .Solid(Box(-24, -55, 26, 22, 6), Gold, outline: 3))
             .Part("helmet", "trunk", 0, -128, z: 7, draw: d => d
@@ -28,12 +30,13 @@ internal static class StrongMonsters
                 .Solid(Capsule(48, -100, 14, 62, -60, 16), Red).Solid(Circle(62, -50, 21), Red).Line("M48-44l7-5M55-35l6-7", 3)
                 .Solid("M52-116L70-130L70-106Z", Cream, outline: 3).Solid("M28-94C26-126 74-126 76-90Q52-84 28-94Z", Steel))
             .Part("shield", "trunk", -44, -84, z: 6, draw: d => d
-                .Solid(Oval(-64, -62, 24, 38), Steel).Solid(Oval(-66, -62, 15, 28), Wood, outline: 3).Solid(Circle(-70, -62, 8), Gold, outline: 3));
+                .Solid(Oval(-64, -62, 24, 38), Steel).Solid(Oval(-66, -62, 15, 28), Wood, outline: 3)
+                .Solid(Circle(-70, -62, 8), Gold, outline: 3));
         m.Eye("trunk", -28, -107, 10, Gold, brow: -18);
         m.Eye("trunk", -2, -106, 12, Gold, brow: 18);
         m.Mouth("trunk", -12, -76, 11, d => d.Mouth("M-38-84Q-12-90 18-84Q18-66-10-66Q-38-66-38-84Z")
             .Inked("M-35-70Q-38-84-33-94Q-25-82-24-68ZM14-70Q18-84 12-94Q4-82 3-68Z", Cream, 2.5));
-        m.Wounds("trunk", 22, -102, "M-34-154Q6-150 42-134");
+        m.Wounds("trunk", 30, -76, "M-34-154Q6-150 42-134");
         m.Save(0.95,
             walk => walk.Turn("leg", 20, 0, -20, 0, 20).MoveY("leg", 0, 0, 0, -12, 0).Turn("legFar", -20, 0, 20, 0, -20)
                 .MoveY("legFar", 0, -12, 0, 0, 0).MoveY("trunk", 4, -6, 4, -6, 4).Sway("trunk", 4).Breathe("trunk", 0.03, 2, 0.25)
@@ -44,9 +47,10 @@ internal static class StrongMonsters
     private static void RoboSpider()
     {
         var m = new MonsterRig("StrongMonsterRoboSpider", 170, 164);
-        void Leg(string bone, double hip, double knee, double foot, Tone tone, double z) => m.Rig.Part(bone, "body", hip, -66, z: z, draw: d => d
-            .Tube($"M{hip} -66L{knee} -76", 8, Iron, 3.5).Solid(Capsule(knee, -70, 13, foot, -6, 4.5), tone)
-            .Solid(Circle(knee, -76, 10), Orange, outline: 3.5));
+        void Leg(string bone, double hip, double knee, double foot, Tone tone, double z) =>
+            m.Rig.Part(bone, "body", hip, -66, z: z, draw: d => d
+                .Tube($"M{hip} -66L{knee} -76", 8, Iron, 3.5).Solid(Capsule(knee, -70, 13, foot, -6, 4.5), tone)
+                .Solid(Circle(knee, -76, 10), Orange, outline: 3.5));
         Leg("leg1", -30, -70, -86, Steel.Darker(), -1);
         Leg("leg2", 30, 72, 88, Steel.Darker(), -1);
         m.Rig.Bone("trunk", "body", 0, -64)
@@ -61,13 +65,15 @@ internal static class StrongMonsters
                     .Line("M-50-90l-10 30M-26-86l-10 30M-2-84l-10 30M22-84l-10 30M46-88l-10 30M68-90l-10 30", 9)));
         Leg("leg3", -20, -42, -50, Steel, 6);
         Leg("leg4", 22, 46, 54, Steel, 6);
-        m.Eye("trunk", -38, -110, 11, Red, brow: -18);
-        m.Eye("trunk", -6, -110, 15, Red, brow: 18);
-        m.Wounds("trunk", 38, -112, "M-36-138Q4-152 40-132");
+        m.Eye("trunk", -38, -110, 11, Orange);
+        m.Eye("trunk", -6, -110, 15, Orange);
+        m.Wounds("trunk", 46, -104, "M2-144Q26-120 24-84");
         m.Save(0.55,
-            walk => walk.Sway("leg1 leg4", 11).Sway("leg2 leg3", -11).MoveY("leg1 leg4", -9, 0, 0, -2, -9).MoveY("leg2 leg3", 0, -2, -9, 0, 0)
+            walk => walk.Sway("leg1 leg4", 11).Sway("leg2 leg3", -11).MoveY("leg1 leg4", -9, 0, 0, -2, -9)
+                .MoveY("leg2 leg3", 0, -2, -9, 0, 0)
                 .Wave("trunk", Channel.Y, 3, 2).Sway("trunk", 2.5).Sway("aerial", 16, phase: 0.25),
-            stand => stand.Wave("trunk", Channel.Y, 4, 2).Sway("trunk", 3).Sway("aerial", 12, 2, 0.2).Turn("leg3", 0, 0, 16, 0, 16, 0, 0));
+            stand => stand.Wave("trunk", Channel.Y, 4, 2).Sway("trunk", 3).Sway("aerial", 12, 2, 0.2)
+                .Turn("leg3", 0, 0, 16, 0, 16, 0, 0));
     }
 
     private static void Saucer()
@@ -76,25 +82,29 @@ internal static class StrongMonsters
         m.Rig.Part("beam", "body", 0, -46, d => d.Fill("M-26-46H26L46-4Q0 6-46-4Z", Paint.Down("#b8fff0e0", "#62ecd010")))
             .Part("feelerL", "body", -34, -52, d => d.Solid("M-46-54Q-40-34-56-28Q-68-26-66-18Q-30-10-24-52Z", Orange))
             .Part("feelerR", "body", 34, -52, d => d.Solid("M46-54Q40-34 56-28Q68-26 66-18Q30-10 24-52Z", Orange))
-            .Part("cabin", "body", 0, -80, d => d.Fill("M-54-80C-66-200 66-200 54-80Z", Night.Light, 0.55))
+            .Part("cabin", "body", 0, -80, d => d.Fill("M-54-80C-66-200 66-200 54-80Z", Teal.Lighter(0.3), 0.85))
             .Part("pilot", "body", 0, -80, d => d
-                .Tube("M-16-128L-28-136M-2-130V-146M14-128L24-134", 6, Orange, 3)
+                .BothSides(side => side.Solid("M28-104L46-120Q52-106 48-94Z", Orange.Darker(0.12), outline: 3))
                 .Solid(Blob(-2, -134, 28, -122, 36, -94, 28, -70, -30, -70, -38, -96, -30, -122), Orange).Cheek(20, -104, 7))
             .Part("hull", "body", 0, -70, z: 7, draw: d => d
-                .Inked("M-54-80C-66-200 66-200 54-80Z", Paint.Down("#e6fbff50", "#e6fbff10")).Line("M26-154Q42-140 44-116", 5, White, 0.7)
+                .Inked("M-54-80C-66-200 66-200 54-80Z", Paint.Down("#e6fbff50", "#e6fbff10"))
+                .Line("M26-154Q42-140 44-116", 5, White, 0.7)
                 .Solid(Oval(0, -52, 40, 15), Iron)
                 .Solid("M-84-66Q-72-86-52-88Q0-76 52-88Q72-86 84-66Q60-46 0-46Q-60-46-84-66Z", Violet,
                     plate => plate.Inked("M-90-68Q0-50 90-68V-40H-90Z", Steel, 3)))
             .Part("lamps", "hull", 0, -70, z: 7, draw: d => d
                 .Inked(Join(Circle(-56, -74, 5), Circle(-21, -70, 6), Circle(21, -70, 6), Circle(56, -74, 5)), Yellow, 2.5));
-        m.Eye("pilot", -28, -134, 10, Teal, brow: -14);
-        m.Eye("pilot", 22, -132, 10, Teal, brow: 14);
-        m.Eye("pilot", -3, -146, 12, Teal);
-        m.Mouth("pilot", -7, -102, 8, d => d.Mouth("M-26-112Q-6-106 12-113Q8-92-7-93Q-22-94-26-112Z", "M-20-116L-15-102L-9-116ZM-4-116L1-102L7-116Z"));
-        m.Wounds("body", 46, -112, "M-70-78Q-56-70-52-54");
-        Motion Float(Motion clip, int times) => clip.Wave("body", Channel.Y, 5, times).Wave("beam", Channel.ScaleX, 0.16, 2 * times)
+        m.Eye("pilot", -22, -136, 13, Teal, brow: -14);
+        m.Eye("pilot", 11, -138, 15, Teal, brow: 14);
+        m.Mouth("pilot", -7, -102, 8,
+            d => d.Mouth("M-26-112Q-6-106 12-113Q8-92-7-93Q-22-94-26-112Z", "M-20-116L-15-102L-9-116ZM-4-116L1-102L7-116Z"));
+        m.Wounds("body", 42, -128, "M-38-80Q-46-66-42-52");
+        Motion Float(Motion clip, int times) => clip.Wave("body", Channel.Y, 5, times)
+            .Wave("beam", Channel.ScaleX, 0.16, 2 * times)
             .Sway("feelerL", 18, times, 0.2).Sway("feelerR", 18, times, 0.4).Breathe("pilot", 0.04, times, 0.2)
             .Wave("lamps", Channel.Alpha, 0.25, times, around: 0.75);
-        m.Save(0.9, walk => Float(walk, 1).Sway("body", 4, phase: 0.25, around: -5), stand => Float(stand, 1).Sway("pilot", 5, 2));
+        m.Save(0.9,
+            walk => Float(walk, 1).Sway("body", 4, phase: 0.25, around: -5),
+            stand => Float(stand, 1).Sway("pilot", 5, 2));
     }
 }

@@ -13,7 +13,7 @@ internal sealed record Narrator(string Language, string Voice, string Effects)
     public static Narrator[] All =>
     [
         new("English", "cmu_us_slt_arctic_hts", "speed 1.1 rate 44100 tempo -s 0.88 highpass 110 equalizer 3200 1q 3"),
-        new("Russian", "msu_ru_nsh_clunits", "speed 1.12 rate 44100 highpass 90 equalizer 3200 1q 4"),
+        new("Russian", "msu_ru_nsh_clunits", "speed 1.12 rate 44100 highpass 90 equalizer 2400 1q 1.5 treble -7 5000"),
     ];
 
     /// <summary>A script holds a line per clip: the name, a space and the words. "#" begins a comment.</summary>

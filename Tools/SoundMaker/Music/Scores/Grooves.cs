@@ -23,13 +23,20 @@ internal static class Grooves
 
     public static Groove Calypso => new()
     {
-        [Kick] = "X.......", [Rim] = "......x.....x...", [Shaker] = "xoxo",
-        [HighConga] = "..x....o..x.....", [LowConga] = "............x.x.",
+        [Kick] = "X.......",
+        [Rim] = "......x.....x...",
+        [Shaker] = "xoxo",
+        [HighConga] = "..x....o..x.....",
+        [LowConga] = "............x.x.",
     };
 
     public static Groove Carnival => new()
     {
-        [Kick] = "X...", [Snare] = "...o..x.", [Shaker] = "xoxo", [Claves] = "o.....o.....o...", [LowConga] = "......xo",
+        [Kick] = "X...",
+        [Snare] = "...o..x.",
+        [Shaker] = "xoxo",
+        [Claves] = "o.....o.....o...",
+        [LowConga] = "......xo",
     };
 
     public static Groove TomFill =>

@@ -1,0 +1,53 @@
+using Fluffins.Desktop;
+using static SDL.SDL3;
+
+namespace Fluffins.Tests;
+
+public class SoundOutputTests
+{
+    [Theory]
+    [InlineData("Sounds/MultiLanguage/English/n-1", true)]
+    [InlineData("Sounds/NonLanguage/MenuMusic", false)]
+    public void AClipDecodesToItsStatedLengthAndCanBeReadFromAnywhere(string path, bool kept) => Fresh.Run(player =>
+    {
+        var decoder = new VorbisDecoder();
+        var clip = SoundClip.Load(path)!;
+        var samples = Open(decoder, clip)!;
+        Assert.Equal(kept, samples == Open(decoder, clip));
+
+        var whole = Read(samples, 0, int.MaxValue);
+        Assert.Equal(clip.Length, (float)whole.Count / samples.SampleRate, 0.0001f);
+        Assert.Contains(whole, frame => frame.X > 0.1f && frame.Y > 0.1f);
+
+        // From the start again is how music loops.
+        foreach (int from in new[] { 0, whole.Count / 2, 0 })
+            Assert.Equal(whole.GetRange(from, 4096), Read(samples, from, 4096));
+        Assert.Empty(Read(samples, whole.Count + 1, 1));
+    });
+
+    [Fact]
+    public void AClipThatCannotBeDecodedIsNamedAndSilent() => Fresh.Run(player =>
+    {
+        Assert.Null(Open(new VorbisDecoder(), TestClips.Lasting("hollow", 1)));
+        player.ExpectError("The sound hollow cannot be decoded");
+    });
+
+    [Fact]
+    public void HavingNoDeviceIsNoError() => Fresh.Run(player =>
+    {
+        SDL_SetHintWithPriority(SDL_HINT_AUDIO_DRIVER, "absent"u8, SDL.SDL_HintPriority.SDL_HINT_OVERRIDE);
+        Assert.Null(SoundDevice.Open());
+        Assert.Null(Listener.Mixer);
+    });
+
+    private static ISoundSamples? Open(VorbisDecoder decoder, SoundClip clip) => decoder.Open(clip).GetAwaiter().GetResult();
+
+    private static List<Vector2> Read(ISoundSamples samples, long from, int most)
+    {
+        List<Vector2> frames = [];
+        var block = new Vector2[512];
+        for (int count; frames.Count < most && (count = samples.Read(from + frames.Count, block)) > 0;)
+            frames.AddRange(block.AsSpan(0, Math.Min(count, most - frames.Count)));
+        return frames;
+    }
+}

@@ -38,7 +38,7 @@ internal static class CloudBoss
                     .Sway("fistL", 14, 2).Sway("fistR", -14, 2, 0.2).Sway("bolt", 6, 2)
                     .Wave("bolt", Channel.ScaleY, 0.08, 3, around: 0.85);
                 for (int i = 0; i < drops.Length; i++)
-                    Rain(idle, $"drop{i}", i * 0.37 % 1);
+                    Rain(idle, $"drop{i}", (0.2 + i * 0.37) % 1);
             },
             trick => trick.Scale("cloud", 1, 1.08, 1.18, 1.2, 0.88, 1.04, 0.98, 1, 1)
                 .MoveY("cloud", 0, -10, -24, -28, 8, -4, 0, 0, 0)

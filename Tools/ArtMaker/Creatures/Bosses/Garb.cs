@@ -6,15 +6,7 @@ internal sealed record Garb(int World, Tone Main, Tone Trim)
     public string Skin => $"Grade{World + 1}";
 
     /// <summary>The world's markings in a patch about 80 pixels across: spots, frost, zigzags or hot cracks.</summary>
-    public Action<Drawing> Marks(double x, double y, double scale = 1) => drawing => drawing.At(x, y, scale: scale,
-        draw: d => _ = World switch
-    {
-        0 => d.Fill(Join(Oval(-6, -22, 14, 11), Oval(20, 2, 11, 13), Circle(-10, 12, 8), Circle(10, 32, 6)), Trim.Light, 0.75),
-        1 => d.At(-2, -16, Flake).At(18, 22, Flake, 0.65, 20).Fill(Circle(-16, 18, 4) + Circle(26, -8, 3), White, 0.85),
-        2 => d.Line("M-24-16l12-10 12 10 12-10 12 10M-20 28l12-10 12 10 12-10 12 10", 6, Trim.Light, 0.85)
-            .Fill(Join(Circle(-12, 2, 4), Circle(4, 2, 4), Circle(20, 2, 4)), White, 0.7),
-        _ => d.Line(Cracks, 9, "#ff5a1e", 0.6).Line(Cracks, 3.5, "#fff07a"),
-    });
+    public Action<Drawing> Marks(double x, double y, double scale = 1) => d => d.At(x, y, Pattern, scale);
 
     /// <summary>The world's hat, standing on (0, 0).</summary>
     public void Hat(Drawing d) => _ = World switch
@@ -36,6 +28,15 @@ internal sealed record Garb(int World, Tone Main, Tone Trim)
     };
 
     private static Shape Cracks => "M-18-34L-6-16L-14 2L2 16L-2 36M-6-16L14-20L26-8M2 16L22 20";
+
+    private void Pattern(Drawing d) => _ = World switch
+    {
+        0 => d.Fill(Join(Oval(-6, -22, 14, 11), Oval(20, 2, 11, 13), Circle(-10, 12, 8), Circle(10, 32, 6)), Trim.Light, 0.75),
+        1 => d.At(-2, -16, Flake).At(18, 22, Flake, 0.65, 20).Fill(Circle(-16, 18, 4) + Circle(26, -8, 3), White, 0.85),
+        2 => d.Line("M-24-16l12-10 12 10 12-10 12 10M-20 28l12-10 12 10 12-10 12 10", 6, Trim.Light, 0.85)
+            .Fill(Join(Circle(-12, 2, 4), Circle(4, 2, 4), Circle(20, 2, 4)), White, 0.7),
+        _ => d.Line(Cracks, 9, "#ff5a1e", 0.6).Line(Cracks, 3.5, "#fff07a"),
+    };
 
     private static void Flake(Drawing d) => d.Line("M0-16V16M-14-8L14 8M14-8L-14 8", 4, White, 0.85).Fill(Circle(0, 0, 5), White);
 

@@ -8,6 +8,7 @@ internal sealed class StreamedSamples(VorbisReader reader, string origin) : ISou
     private const int BlockFrames = 512;
 
     private readonly float[] block = new float[BlockFrames * reader.Channels];
+    private readonly long length = reader.TotalSamples;
     private long position;
     private bool broken;
 
@@ -49,15 +50,15 @@ internal sealed class StreamedSamples(VorbisReader reader, string origin) : ISou
 
     private int Decode(long firstFrame, Span<Vector2> frames)
     {
+        // Left to itself the decoder sometimes runs on into the last packet's padding, which would be a gap in a loop.
+        int wanted = (int)Math.Min(Math.Min(frames.Length, BlockFrames), length - firstFrame);
+        if (wanted <= 0)
+            return 0;
         if (firstFrame != position)
-        {
-            if (firstFrame >= reader.TotalSamples)
-                return 0;
             reader.SeekTo(position = firstFrame);
-        }
 
         int channels = reader.Channels, right = Math.Min(channels - 1, 1);
-        int count = reader.ReadSamples(block, 0, Math.Min(frames.Length, BlockFrames) * channels) / channels;
+        int count = reader.ReadSamples(block, 0, wanted * channels) / channels;
         for (int i = 0; i < count; i++)
             frames[i] = new Vector2(block[i * channels], block[i * channels + right]);
         position += count;

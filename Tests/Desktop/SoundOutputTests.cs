@@ -6,7 +6,7 @@ namespace Fluffins.Tests;
 public class SoundOutputTests
 {
     [Theory]
-    [InlineData("Sounds/MultiLanguage/English/n-1", true)]
+    [InlineData("Sounds/MultiLanguage/English/n-35", true)]
     [InlineData("Sounds/NonLanguage/MenuMusic", false)]
     public void AClipDecodesToItsStatedLengthAndCanBeReadFromAnywhere(string path, bool kept) => Fresh.Run(player =>
     {

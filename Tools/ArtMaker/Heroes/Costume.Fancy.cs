@@ -8,11 +8,11 @@ internal sealed partial class Costume
 
     private static Costume FruitBat(Breed b) => new("BatDogSkin")
     {
-        CoversEars = true,
+        Bare = ["crest"],
         ["helmet"] = d => d.Solid(
             Puff(0, -212, 71, 66, 15, 0.8) - Opening + Trace("M14-250Q26-240 30-226Q38-240 50-250Z"), Plush, outline: Edge),
-        ["nearEar"] = d => BatEar(d, -48, -284, 38, Plush, b.Colour),
-        ["farEar"] = d => BatEar(d, 54, -288, 32, Plush.Darker(0.15), b.Colour.Darker(0.12)),
+        ["nearEar"] = d => d.At(-34, -248, m => BatEar(m, Plush, b.Colour), turn: -22),
+        ["farEar"] = d => d.At(42, -254, m => BatEar(m, Plush.Darker(0.15), b.Colour.Darker(0.12)), 0.9, 18, true),
         ["torso"] = d => d.Solid(Trunk, Plush, m => m.Fill(Puff(14, -84, 24, 32, 9), b.Colour), Edge)
             .Solid(Puff(2, -138, 38, 11, 11), b.Colour, outline: 4.5, gloss: 0),
         ["wing"] = d => d.Solid("M-30-128C-54-164-92-176-126-158Q-110-146-114-124Q-96-128-88-104Q-72-114-58-92Q-48-104-30-100Z",
@@ -20,8 +20,7 @@ internal sealed partial class Costume
             .Tube("M-32-128C-54-162-92-174-124-158", 7, Plush),
         ["pack"] = d => d.At(-20, -24, m => JetPack(m, Plush, b.Colour), 0.64),
         ["leg"] = d => d.Solid(Thigh, Plush, outline: Edge, gloss: 0),
-        ["foot"] = d => d.Solid(Shoe, b.Colour, outline: Edge).Line("M8-12V-3M17-12V-3", 3)
-            .Inked(Puff(-13, -31, 17, 4, 8), Plush.Lighter(), 3.5),
+        ["foot"] = d => d.Solid(Shoe, b.Colour, outline: Edge).Line("M3-12V-3M12-12V-3", 3),
         ["arm"] = d => d.Solid(UpperArm, Plush, outline: Edge),
         ["paw"] = d => Sleeve(d, Plush, b.Colour, b.Fur),
     };
@@ -35,7 +34,7 @@ internal sealed partial class Costume
         ["crest"] = d => d.Tube("M0-282L-9-288L9-294L-9-300L0-305", 2.5, Tin, 2.5)
             .Glow(0, -316, 24, b.Colour.Light, 0.7).Solid(Circle(0, -316, 12), b.Colour).Shine(-4, -320, 4, 2.5),
         ["torso"] = d => d
-            .Solid(Box(-41, -146, 84, 100, 15), b.Colour, m => m.Inked(Box(-50, -82, 100, 44), Tin, 3), Edge)
+            .Solid(Box(-41, -146, 84, 95, 15), b.Colour, m => m.Inked(Box(-50, -82, 100, 44), Tin, 3), Edge)
             .Inked(Circle(-20, -66, 6), Red, 2.5).Inked(Circle(-2, -66, 6), Yellow, 2.5).Inked(Circle(22, -66, 11), Cream, 3)
             .Line("M22-66L27-72", 2.5, Red.Dark).With(m => Rivets(m, -33, -90, 35, -90)).With(m => Collar(m, Tin)),
         ["pack"] = d => d.Solid(Rounded(4, -64, -92, -44, -92, -40, -68, -70, -68), Iron, outline: 4.5, gloss: 0)
@@ -44,8 +43,8 @@ internal sealed partial class Costume
             Box(-96, -120, 36, 12) + Circle(-102, -132, 20) + Circle(-102, -96, 20) - Circle(-102, -134, 8) - Circle(-102, -94, 8),
             Gold, outline: 4.5),
         ["leg"] = d => d.Solid(Box(-26, -68, 26, 48, 8), Tin, m => m.Line("M-30-44H4M-30-36H4", 2.5), Edge, 0),
-        ["foot"] = d => d.Solid(Rounded(8, -33, -30, 6, -30, 28, -18, 28, -2, -33, -2), b.Colour, outline: Edge)
-            .With(m => Rivets(m, -22, -11, -4, -11, 15, -11)),
+        ["foot"] = d => d.Solid(Rounded(8, -31, -27, 3, -27, 23, -17, 23, -2, -31, -2), b.Colour, outline: Edge)
+            .With(m => Rivets(m, -21, -11, -5, -11, 11, -11)),
         ["arm"] = d => d.Solid(UpperArm, Tin, outline: Edge).Solid(Circle(-17, -122, 15), b.Colour, outline: 4.5)
             .With(m => Rivets(m, -17, -122)),
         ["paw"] = d => Sleeve(d, Tin, Brass, b.Colour),
@@ -62,7 +61,7 @@ internal sealed partial class Costume
                 b.Colour, m => m.Line("M-2-288Q-14-316-44-311", 3, White, 0.6), Edge, 0)
             .Inked(Box(-13, -291, 22, 13, 4), Gold, 3.5),
         ["torso"] = d => d.Solid(Trunk, Tin, outline: Edge)
-            .Solid("M-22-142H34Q46-100 43-44L26-34L10-44L-8-34L-26-44Q-30-100-22-142Z", b.Colour,
+            .Solid("M-22-142H34Q46-100 43-52L26-43L10-52L-8-43L-26-52Q-30-100-22-142Z", b.Colour,
                 m => m.Fill(Box(10, -150, 50, 80) + Box(-40, -70, 50, 50), White, 0.4).With(n => Belt(n, Soil, Gold)), 4.5, 0)
             .With(m => Collar(m, Gold)),
         ["wing"] = d => d.Solid("M-24-142C-62-140-84-104-104-62Q-84-50-72-58Q-56-44-30-56Z", b.Colour.Darker(0.15),
@@ -70,8 +69,8 @@ internal sealed partial class Costume
         ["pack"] = d => d.Solid("M-80-136Q-58-148-36-136V-104Q-40-78-58-70Q-78-80-80-104Z", Gold, outline: Edge)
             .Inked(Star(-59, -112, 14, 7, corner: 2), b.Colour, 2.5),
         ["leg"] = d => d.Solid(Thigh, Tin, outline: Edge, gloss: 0),
-        ["foot"] = d => d.Solid("M-31-29Q-14-35 3-29Q20-24 33-4L-26-2Q-33-2-33-10Z", Steel,
-            m => m.Line("M2-30Q-6-16 0 0M14-22Q8-12 12 0", 2.8), Edge),
+        ["foot"] = d => d.Solid("M-28-25Q-14-30 0-25Q16-22 27-3L-22-2Q-31-2-31-11Z", Steel,
+            m => m.Line("M-2-28Q-10-16-4 0M10-22Q4-12 8 0", 2.8), Edge),
         ["arm"] = d => d.Solid(UpperArm, Tin, outline: Edge)
             .Solid("M-36-112Q-38-140-15-140Q4-138 4-120Q-14-108-36-112Z", Steel,
                 m => m.Line("M-36-112Q-14-108 4-120", 12, Gold.Dark), 4.5),
@@ -80,22 +79,22 @@ internal sealed partial class Costume
 
     private static Costume DivingArmour(Breed b) => new("IronDogSkin")
     {
-        CoversEars = true,
+        Bare = ["nearEar", "farEar"],
         ["helmet"] = d => d
             .Solid(Oval(10, -208, 89, 78) - Oval(38, -198, 60, 53), Iron.Lighter(0.12),
                 m => m.Inked(Oval(10, -208, 100, 90) - Oval(44, -200, 100, 110), b.Colour, 3.5), Edge, 0)
-            .Fill(Oval(38, -198, 60, 53), Ice.Dark, 0.16)
+            .Fill(Oval(38, -198, 60, 53), Ice.Light, 0.14)
             .Line("M72-232Q84-224 88-212", 6, White, 0.8)
             .Inked(Oval(38, -198, 69, 62) - Oval(39, -198, 58, 51), Brass, 4)
             .With(m => Rivets(m, -25, -198, -7, -238, 38, -255, 83, -238, 102, -198, 83, -158, 38, -141, -7, -158))
             .With(m => EarCup(m, Brass, Aqua)).Shine(-18, -266, 17, 5, -28, 0.55),
         ["crest"] = d => d.Inked(Box(-5, -300, 10, 18), Brass, 3.5).Solid(Box(-20, -309, 40, 12, 6), b.Colour, gloss: 0),
         ["torso"] = d => d.Solid(Trunk.Grow(3), Iron.Lighter(0.12), m => m.Inked(Oval(16, -104, 34, 34), b.Colour, 3)
-                .With(n => Belt(n, Brass, b.Colour)).With(n => Rivets(n, -30, -69, -16, -66, -2, -66)), Edge)
+                .With(n => Belt(n, Brass, b.Colour)).With(n => Rivets(n, -30, -72, -16, -70, -2, -70)), Edge)
             .With(m => Collar(m, Brass)),
         ["pack"] = d => d.Tube("M-58-146C-96-150-96-186-70-196", 7, Carbon).With(m => JetPack(m, b.Colour, Brass)),
         ["leg"] = d => d.Solid(Thigh, b.Colour, m => m.Line("M-34-42Q-13-36 8-42", 2.5), Edge, 0),
-        ["foot"] = d => d.At(0, 0, m => Boot(m, Iron.Lighter(0.12), Brass), 1.1).With(m => Rivets(m, -24, -22, -10, -23)),
+        ["foot"] = d => d.At(0, 0, m => Boot(m, Iron.Lighter(0.12), Brass), 1.1).With(m => Rivets(m, -22, -20, -9, -21)),
         ["arm"] = d => d.Solid(UpperArm, b.Colour, outline: Edge).Solid(Circle(-17, -121, 17), Iron.Lighter(0.2), outline: 4.5)
             .With(m => Rivets(m, -24, -117, -11, -125)),
         ["paw"] = d => Sleeve(d, b.Colour, Brass, Stone),
@@ -123,7 +122,10 @@ internal sealed partial class Costume
             .Inked(Circle(-6, -97, 9), Steel).With(m => Paw(m, b.Colour, Steel)),
     };
 
-    private static void BatEar(Drawing d, double x, double y, double radius, Tone fur, Tone inside) =>
-        d.Solid(Oval(x, y, radius, radius * 1.08), fur, m => m.Fill(Oval(x + 1, y + 3, radius * 0.64, radius * 0.74), inside)
-            .Fill(Star(x + 2, y + radius * 0.8, radius * 0.6, radius * 0.3, 7), fur), Edge, 0);
+    private static void BatEar(Drawing d, Tone fur, Tone inside)
+    {
+        Shape ear = "M-16 4C-46-14-40-62-6-80Q0-83 5-78C34-54 38-16 18 4Q0 10-16 4Z";
+        d.Solid(ear, fur, m => m.Fill(ear.Scale(0.66).Move(0, -11), inside)
+            .Line("M-13-44Q-2-50 9-44M-15-33Q-1-39 13-33", 3, fur.Dark, 0.6).Fill(Star(0, -4, 21, 10, 7), fur), Edge, 0);
+    }
 }

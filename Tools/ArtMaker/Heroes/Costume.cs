@@ -5,18 +5,18 @@ internal sealed partial class Costume(string name) : Dictionary<string, Action<D
 {
     private const double Edge = 5;
 
-    private static readonly Shape Trunk = "M-30-142Q0-158 32-142Q46-102 42-68Q38-42 2-42Q-38-42-41-68Q-44-106-30-142Z";
-    private static readonly Shape Shoe = "M-31-29Q-14-35 3-29Q5-24 13-23Q28-20 27-6Q27-2 20-2H-26Q-33-2-33-10Z";
-    private static readonly Shape Thigh = Capsule(-13, -58, 17, -13, -26, 14);
+    private static readonly Shape Trunk = "M-30-142Q0-158 32-142Q46-102 42-72Q38-49 2-49Q-38-49-41-72Q-44-106-30-142Z";
+    private static readonly Shape Shoe = "M-28-25Q-14-30 0-25Q4-24 8-24Q23-21 22-8Q21-2 14-2H-22Q-31-2-31-11Z";
+    private static readonly Shape Thigh = Capsule(-13, -58, 17, -13, -24, 13);
     private static readonly Shape UpperArm = Capsule(-16, -122, 14, -5, -97, 12);
     private static readonly Shape Forearm = Capsule(-5, -97, 12, 26, -98, 11.5);
     private static readonly Shape Opening = "M-30-120C-46-190-42-238 8-243C40-246 70-245 110-238V-120Z";
-    private static readonly Shape Dome = (Oval(2, -217, 74, 67) - Opening) & Box(-90, -300, 200, 126, 20);
+    private static readonly Shape Dome = (Oval(2, -217, 74, 67) - Opening) & Box(-90, -300, 200, 112, 20);
 
     public string Name => name;
 
-    /// <summary>The headgear leaves no room for the hero's own ears.</summary>
-    public bool CoversEars { get; init; }
+    /// <summary>Bones that show nothing in this costume, such as ears for which the headgear has no room.</summary>
+    public string[] Bare { get; init; } = [];
 
     public static Costume[] For(Breed breed) =>
         [FlightSuit(breed), FruitBat(breed), TinToy(breed), Knight(breed), DivingArmour(breed), Cyborg(breed)];
@@ -24,9 +24,9 @@ internal sealed partial class Costume(string name) : Dictionary<string, Action<D
     private static Costume FlightSuit(Breed b) => new("DefaultSkin")
     {
         ["helmet"] = d => d
-            .Solid(Dome, b.Colour, m => m.Line("M-52-250Q-22-280 26-282", 11, White, 0.9), Edge)
+            .Solid(Dome, b.Colour, outline: Edge, gloss: 0).Line("M-46-252Q-30-270-4-274", 6, White, 0.75)
             .Solid("M-22-238Q20-262 78-250Q92-244 86-235Q30-246-20-228Q-28-232-22-238Z", Steel, outline: 4.5, gloss: 0)
-            .Inked(Star(40, -266, 14, 7, corner: 2), Gold, 3)
+            .Inked(Star(30, -267, 13, 6.5, corner: 2), Gold, 3)
             .With(m => EarCup(m, Steel, b.Colour)),
         ["crest"] = d => d.Tube("M0-280Q-2-298-9-308", 3, Steel, 3).Solid(Circle(-11, -314, 10), Gold).Shine(-14, -317, 3, 2),
         ["torso"] = d => d
@@ -46,14 +46,14 @@ internal sealed partial class Costume(string name) : Dictionary<string, Action<D
         d.Solid("M-35-148Q0-138 38-148Q46-138 38-130Q0-118-36-131Q-43-140-35-148Z", tone, outline: 4.5, gloss: 0);
 
     private static void Belt(Drawing d, Tone strap, Tone buckle) =>
-        d.Inked("M-50-78Q0-66 50-78V-65Q0-53-50-65Z", strap, 3).Inked(Box(10, -75, 19, 18, 5), buckle, 3);
+        d.Inked("M-50-82Q0-70 50-82V-70Q0-58-50-70Z", strap, 3).Inked(Box(10, -80, 19, 18, 5), buckle, 3);
 
     private static void JetPack(Drawing d, Tone shell, Tone band) => d
         .Solid(Rounded(4, -68, -90, -44, -90, -40, -68, -72, -68), Iron, outline: 4.5, gloss: 0)
         .Solid(Box(-78, -150, 46, 70, 20), shell, m => m.Inked(Box(-84, -122, 60, 15), band, 3), Edge);
 
     private static void Boot(Drawing d, Tone upper, Tone sole) =>
-        d.Solid(Shoe, upper, m => m.Inked(Box(-40, -10, 80, 14), sole, 3), Edge).Shine(14, -17, 5, 2.2, 15);
+        d.Solid(Shoe, upper, m => m.Inked(Box(-40, -10, 80, 14), sole, 3), Edge).Shine(10, -17, 5, 2.2, 15);
 
     private static void Sleeve(Drawing d, Tone cloth, Tone cuff, Tone paw) =>
         d.Solid(Forearm, cloth, outline: Edge, gloss: 0).With(m => Paw(m, cuff, paw));

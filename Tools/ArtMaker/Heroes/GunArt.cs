@@ -30,7 +30,7 @@ internal static class GunArt
             .Concat(Shared.Select(gun => (gun.Key, gun.Value))))
         {
             new Drawing().Unit(HeroArt.Unit).With(draw).Save($"Heroes/Guns/{name}");
-            Drawing.Centred(280, 200).At(-70, 22, d => d.At(0, 0, draw, 1.85, -8)).Save($"Heroes/Guns/Cards/{name}");
+            Drawing.Centred(280, 200).At(-52, 36, draw, 1.8, -8).Save($"Heroes/Guns/Cards/{name}");
         }
     }
 
@@ -44,7 +44,7 @@ internal static class GunArt
         d.Solid(Rounded(7, -5, -20, 16, -20, 9, 20, -13, 17), tone, outline: Edge, gloss: 0);
 
     private static void RayGun(Drawing d) => d.Grip(Night)
-        .Solid(Rounded(5, 6, -38, -14, -56, 16, -54, 34, -38), Blue, gloss: 0)
+        .Solid(Rounded(5, -6, -38, -30, -48, -24, -27, -30, -8, -6, -16), Blue, gloss: 0)
         .Inked(Box(50, -33, 34, 13, 4), Iron).Inked(Oval(64, -27, 4.5, 14), Aqua, 3.5).Inked(Oval(75, -27, 4, 11), Aqua, 3.5)
         .Solid(Capsule(0, -27, 18, 46, -27, 13), Steel, outline: Edge).Inked(Box(8, -33, 34, 12, 6), Blue, 3)
         .Solid(Circle(88, -27, 9), Blue).Shine(86, -30, 3, 2);
@@ -55,7 +55,7 @@ internal static class GunArt
         .Solid(Rounded(3, 78, -35, 94, -41, 94, -13, 78, -19), Steel, gloss: 0);
 
     private static void BubbleWand(Drawing d) => d.Grip(Violet).Inked(Box(44, -32, 28, 11, 4), Gold)
-        .Inked(Circle(26, -49, 13), Ice, 3.5).Shine(22, -53, 4, 2.5)
+        .Inked(Circle(-18, -30, 14), Ice, 3.5).Shine(-22, -35, 4, 2.5)
         .Solid(Capsule(0, -27, 16, 42, -27, 14), Pink, m => m.Line("M4-10L16-44M22-10L34-44", 6, White, 0.8), Edge)
         .At(81, -27, m => m.Solid("M0 18C-30-2-18-26 0-11C18-26 30-2 0 18Z", Pink).Inked(Circle(0, 0, 6), Ice, 2.5));
 

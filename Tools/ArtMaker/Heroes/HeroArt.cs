@@ -6,7 +6,7 @@ internal static class HeroArt
     /// <summary>Pixels per world unit, chosen so that the figure at scale 1 has its muzzle where the runner fires from.</summary>
     public const double Unit = 42;
 
-    private const double FarShade = 0.8;
+    private const double FarShade = 0.86;
 
     // A far limb names the near one whose picture it wears.
     private static readonly (string Bone, string? Parent, double X, double Y, double Z, string? Twin)[] Joints =
@@ -21,9 +21,9 @@ internal static class HeroArt
         ("key", "pack", -62, -114, 3, null),
         ("flame", "pack", -56, -72, 3, null),
         ("leg", "hips", -13, -56, 6, null),
-        ("foot", "leg", -13, -24, 6, null),
-        ("farLeg", "hips", 17, -56, 5, "leg"),
-        ("farFoot", "farLeg", 17, -24, 5, "foot"),
+        ("foot", "leg", -13, -22, 6, null),
+        ("farLeg", "hips", 20, -56, 5, "leg"),
+        ("farFoot", "farLeg", 20, -22, 5, "foot"),
         ("farArm", "torso", 22, -122, 5, "arm"),
         ("farPaw", "farArm", 33, -97, 5, "paw"),
         ("head", "torso", 4, -146, 9, null),
@@ -88,23 +88,23 @@ internal static class HeroArt
         foreach (Costume costume in costumes)
         {
             var parts = Merge(shared, own, costume);
-            if (costume.CoversEars)
-                rig.Skin(costume.Name, [.. Ears.Where(ear => !costume.ContainsKey(ear) && parts.Remove(ear)).Select(Bare)]);
+            foreach (string bone in costume.Bare)
+            {
+                parts.Remove(bone);
+                rig.Skin(costume.Name, (bone, null));
+            }
 
             var worn = costume == costumes[0] ? [] : Save(costume, $"{folder}/{costume.Name}");
             rig.Skin(costume.Name, [.. Joints.Where(joint => worn.ContainsKey(joint.Twin ?? joint.Bone))
                 .Select(joint => (joint.Bone, (string?)worn[joint.Twin ?? joint.Bone]))]);
-            Drawing.Centred(280, 360).At(-2, 172, d => Still(d, parts, _ => true, breed)).Save($"{folder}/Cards/{costume.Name}");
+            Drawing.Centred(280, 360).At(-6, 170, d => Still(d, parts, _ => true, breed), 0.98)
+                .Save($"{folder}/Cards/{costume.Name}");
         }
 
         Portraits(breed, Merge(shared, own, costumes[0]));
         new HeroClips(rig, breed).AddAll();
         rig.Save();
     }
-
-    private static string[] Ears => ["nearEar", "farEar"];
-
-    private static (string, string?) Bare(string bone) => (bone, null);
 
     private static void Portraits(Breed breed, Dictionary<string, Action<Drawing>> parts)
     {
@@ -113,7 +113,7 @@ internal static class HeroArt
         Drawing.Centred(220, 220).At(-4, 234, d => Still(d, parts, OnHead, breed)).Save($"Heroes/{breed.Hero}/Head");
         Drawing.Centred(160, 160)
             .Inked(Circle(0, 0, 77), Snow, 5).Fill(disc, breed.Colour).Glow(0, 0, 70, White, 0.7)
-            .Inside(disc, d => d.At(-5, 147, m => Still(m, parts, bone => bone == "torso" || OnHead(bone), breed), 0.68))
+            .Inside(disc, d => d.At(-4, 139, m => Still(m, parts, bone => bone == "torso" || OnHead(bone), breed), 0.62))
             .Line(disc, 3, breed.Colour.Dark)
             .Save($"Heroes/{breed.Hero}/Portrait");
     }

@@ -35,9 +35,9 @@ internal sealed partial class HeroClips(Rig rig, Breed breed)
     private static void RunLegs(Motion m) => m
         .MoveY("body", -13, -2, 2, -7, -13, -2, 2, -7, -13).Turn("hips", 3).Breathe("root", 0.025, 2, -0.25)
         .Turn("leg", -58, -34, 0, 36, 62, 48, 4, -42, -58).Turn("farLeg", 62, 48, 4, -42, -58, -34, 0, 36, 62)
-        .Turn("foot", 8, 24, -3, -16, 26, 52, 46, 26, 8).Turn("farFoot", 26, 52, 46, 26, 8, 24, -3, -16, 26)
-        .MoveY("leg", 0, 1, -1, 3, 0, -6, -15, -8, 0).MoveY("farLeg", 0, -6, -15, -8, 0, 1, -1, 3, 0)
-        .MoveX("leg", 14, 12, 6, 0, -2, 0, 6, 12, 14).MoveX("farLeg", -16, -14, -8, -2, 0, -2, -8, -14, -16)
+        .Turn("foot", 16, 26, -3, -22, 4, 30, 36, 28, 16).Turn("farFoot", 4, 30, 36, 28, 16, 26, -3, -22, 4)
+        .MoveY("leg", 4, 5, -1, 6, 4, -2, -13, -4, 4).MoveY("farLeg", 4, -2, -13, -4, 4, 5, -1, 6, 4)
+        .MoveX("leg", 30, 24, 12, 0, -4, 0, 12, 24, 30).MoveX("farLeg", -37, -33, -21, -9, -3, -9, -21, -33, -37)
         .Sway("tail", 14, 2, 0.2, -8).Sway("wing", 12, 2, 0.3, 10).Wave("key", Channel.ScaleY, 0.4, around: 0.6);
 
     private void RunTop(Motion m) => m
@@ -47,26 +47,27 @@ internal sealed partial class HeroClips(Rig rig, Breed breed)
 
     private static void JumpLegs(Motion m) => m
         .Squash("root", (0, 0.82), (0.09, 1.16, Glide.Out), (0.3, 1))
-        .Turn("leg", 10, 30, 34, 26).Turn("foot", 0, 50, 50, 36).Turn("farLeg", -10, 8, -40, -52).Turn("farFoot", 0, 50, 56, 50)
-        .Turn("tail", 0, -40, -30, -14).Turn("wing", 20, -25, 0, 10).Show("flame").Scale("flame", 0.4, 1.45, 1.2, 1);
+        .Turn("leg", 0, 8, 12, 12).Turn("foot", 0, 44, 44, 30).Turn("farLeg", -10, 8, -40, -52).Turn("farFoot", 0, 50, 56, 50)
+        .Turn("tail", 0, -40, -30, -14).Turn("wing", 20, -25, 0, 10).Show("flame").Turn("flame", 22)
+        .Scale("flame", 0.4, 1.45, 1.2, 1);
 
     private void JumpTop(Motion m) => m
-        .Turn("head", 4, -10, -8, -5).Turn("arm farArm", 6, -14, -12, -8).Turn("crest", 0, -26, -14, -6)
+        .Turn("head", 4, -10, -8, -5).Turn("arm farArm", 2, 12, 4, -3).Turn("crest", 0, -26, -14, -6)
         .With(top => EarKeys(top, 30, -12, -4, 24));
 
     private static void HoverLegs(Motion m) => m
-        .Wave("body", Channel.Y, 4).Sway("leg", 9, 1, 0.1, 26).Sway("foot", 8, 1, 0.25, 36).Sway("farLeg", 9, 1, 0.5, -48)
+        .Wave("body", Channel.Y, 4).Sway("leg", 9, 1, 0.1, 12).Sway("foot", 8, 1, 0.25, 30).Sway("farLeg", 9, 1, 0.5, -48)
         .Sway("farFoot", 8, 1, 0.65, 50).Sway("tail", 12, 2, 0, -12).With(legs => Jet(legs, 0.95, 5));
 
     private void HoverTop(Motion m) => m
-        .Sway("head", 2, 1, 0.2, -5).Sway("arm farArm", 3, 1, 0.3, -6).With(top => Ears(top, 48, 12, 2));
+        .Sway("head", 2, 1, 0.2, -5).Sway("arm farArm", 3, 1, 0.3, -3).With(top => Ears(top, 48, 12, 2));
 
     private static void FallLegs(Motion m) => m
         .Wave("body", Channel.Y, 3).Turn("hips", -3).Sway("leg", 18, 1, 0, 6).Sway("farLeg", 18, 1, 0.5, -18)
         .Sway("foot", 12, 1, 0.15, 22).Sway("farFoot", 12, 1, 0.65, 26).Sway("tail", 9, 2, 0, 22).With(legs => Jet(legs, 0.7, 4));
 
     private void FallTop(Motion m) => m
-        .Sway("head", 2, 1, 0.2, 7).Sway("arm", 4, 1, 0, -16).Sway("farArm", 10, 2, 0, -44).With(top => Ears(top, 100, 14, 3));
+        .Sway("head", 2, 1, 0.2, 5).Sway("arm farArm", 4, 1, 0, 4).With(top => Ears(top, 100, 14, 3));
 
     // The game drops the hero for the first 0.3 s, so the feet meet the ground at that moment.
     private static void LandingLegs(Motion m) => m
@@ -81,13 +82,13 @@ internal sealed partial class HeroClips(Rig rig, Breed breed)
     private void LandingTop(Motion m) => m
         .Keys("torso", Channel.Angle, (0.26, -4), (0.4, 14), (0.56, 10), (0.72, -2), (0.8, 0))
         .Keys("head", Channel.Angle, (0.28, 6), (0.44, 10), (0.6, -10), (0.8, 0))
-        .Keys("arm farArm", Channel.Angle, (0.26, -30), (0.4, 8), (0.62, -16), (0.8, 0))
+        .Keys("arm farArm", Channel.Angle, (0.26, -6), (0.4, 18), (0.62, -6), (0.8, 0))
         .Blink("eyes", 0.32).Wobble("crest", Channel.Angle, 40, 0.3).With(top => EarKeys(top, 100, 120, 125, 115, -14, 22, 0, 20));
 
     // The gun is level at the moment of the shot; the kick follows it.
     private void Shot(Motion m, double at) => m
         .Keys("arm farArm", Channel.X, (at, 2), (at + 0.05, -11, Glide.Out), (at + 0.24, 0))
-        .Keys("paw farPaw", Channel.Angle, (at, -2), (at + 0.06, -16, Glide.Out), (at + 0.24, -2))
+        .Keys("paw farPaw", Channel.Angle, (at, -2), (at + 0.06, -8, Glide.Out), (at + 0.24, -2))
         .Keys("torso", Channel.Angle, (at, 0), (at + 0.06, -6, Glide.Out), (at + 0.25, 0))
         .Keys("head", Channel.Angle, (at, 1), (at + 0.1, -5), (at + 0.25, 0))
         .Keys("eyes", Channel.ScaleY, (at - 0.04, 1), (at + 0.03, 0.6), (at + 0.22, 1))
@@ -103,23 +104,28 @@ internal sealed partial class HeroClips(Rig rig, Breed breed)
             .Keys("body", Channel.Angle, (0, 0), (0.24, -18), (0.6, 6), (1.1, -4))
             .Keys("root", Channel.Alpha, (0.7, 1), (1.1, 0, Glide.Linear))
             .Sway("leg", 26, 3, 0, 4).Sway("farLeg", 26, 3, 0.5, -16).Turn("foot farFoot", 26).Sway("tail", 20, 3)
-            .Turn("arm", 0, -40, -26, -20, -20).Sway("farArm", 22, 4, 0, -50).Scale("eyes", 1, 1.18, 1.1, 1, 1)
+            .Turn("arm", 0, 44, 32, 38, 36).Sway("farArm", 22, 4, 0, -20).Scale("eyes", 1, 1.18, 1.1, 1, 1)
             .Hide("grin", 0, 0.6).Show("gasp", 0, 0.6).Show("dizzy", 0.08, 0.7).Sway("dizzy", 14, 3).With(m => Ears(m, 80, 24, 3));
 
         // This one holds its last frame over EpicDeath, so the two keep to different channels.
         rig.Clip("EpicDeathStart", 0.6)
-            .Squash("root", 1, 1.16, 1.12, 0.86, 1).Turn("body", 0, -14, 10, -4, 0).Turn("arm", 0, -50, -24, -44, -30)
+            .Squash("root", 1, 1.16, 1.12, 0.86, 1).Turn("body", 0, -14, 10, -4, 0).Turn("arm", 0, 50, 24, 44, 36)
             .Turn("foot farFoot", 0, 30, 10, 24).Scale("eyes", 1, 1.2, 1.12).Hide("grin").Show("gasp").Show("flame", 0.35)
             .Turn("torso", 0, -8, -3);
         rig.Clip("EpicDeath", 1.2)
             .Wave("body", Channel.Y, 9).Sway("hips", 4, 1, 0.2).Sway("leg", 30, 2).Sway("farLeg", 30, 2, 0.5, -12)
-            .Sway("farArm", 26, 3, 0, -56).Sway("head", 5, 1, 0.3, -10).Sway("tail wing", 18, 3)
+            .Sway("farArm", 22, 3, 0, -22).Sway("head", 5, 1, 0.3, -10).Sway("tail wing", 18, 3)
             .Wave("flame", Channel.ScaleY, 0.3, 5, around: 0.7).With(m => Ears(m, 60, 22, 2));
     }
 
+    // The head is too big to lift anything past it, so the paw goes forward instead and keeps what it holds level.
+    private static void Reach(Motion m, params double[] shares) => m
+        .Turn("arm", [.. shares.Select(share => -38 * share)]).Turn("paw", [.. shares.Select(share => 46 * share)])
+        .MoveX("arm", [.. shares.Select(share => 18 * share)]);
+
     private static void Jet(Motion m, double size, int flickers) => m.Show("flame")
         .Wave("flame", Channel.ScaleY, 0.16, flickers, around: size).Wave("flame", Channel.ScaleX, -0.08, flickers)
-        .Turn("flame", 14).Sway("wing", 20, 3, 0, 8).Wave("key", Channel.ScaleY, 0.4, 2, around: 0.6);
+        .Turn("flame", 22).Sway("wing", 20, 3, 0, 8).Wave("key", Channel.ScaleY, 0.4, 2, around: 0.6);
 
     private void Ears(Motion m, double lift, double flap, int cycles) => m
         .Sway("nearEar", flap * breed.NearGive, cycles, 0.35, lift * breed.NearGive)

@@ -1,0 +1,74 @@
+using SDL;
+
+namespace Fluffins.Desktop;
+
+/// <summary>The pages that hold painted pictures. Small pictures share pages, so that they can be drawn together.</summary>
+internal sealed unsafe class Atlas(SDL_Renderer* renderer) : IDisposable
+{
+    private const int SharedSide = 1024;
+    private const int LargestSharedSide = 640;
+    private const int LargestSharedArea = 400 * 400;
+
+    private readonly List<Sheet> sheets = [];
+
+    public long Bytes => sheets.Sum(sheet => 4L * sheet.Page.Size.Width * sheet.Page.Size.Height);
+
+    public void Place(Raster raster, Painting painting)
+    {
+        var pixels = painting.Pixels;
+        var sheet = FindRoom(pixels.Width, pixels.Height, out var x, out var y);
+        sheet.Page.Write(pixels, x, y);
+        sheet.Rasters.Add(raster);
+
+        var pageSize = sheet.Page.Size.ToVector();
+        var extent = new Vector2(pixels.Width - 2, pixels.Height - 2) / pageSize;
+        raster.Placement = new Placement(sheet.Page, new Vector2(x + 1, y + 1) / pageSize, extent, painting.Coverage);
+        raster.Area = pixels.Width * pixels.Height;
+    }
+
+    /// <summary>
+    /// Gives back every page on which less than half is still needed, and returns the needed pictures that lost their place.
+    /// </summary>
+    public List<Raster> Release(Func<Raster, bool> isNeeded)
+    {
+        var wasteful = sheets.FindAll(sheet => 2 * sheet.Rasters.Where(isNeeded).Sum(Area) < sheet.Rasters.Sum(Area));
+        foreach (var sheet in wasteful)
+        {
+            sheet.Rasters.ForEach(raster => raster.Placement = null);
+            sheet.Page.Dispose();
+            sheets.Remove(sheet);
+        }
+        return [.. wasteful.SelectMany(sheet => sheet.Rasters).Where(isNeeded)];
+
+        static int Area(Raster raster) => raster.Area;
+    }
+
+    public void Dispose() => Release(_ => false);
+
+    private Sheet FindRoom(int width, int height, out int x, out int y)
+    {
+        if (Math.Max(width, height) > LargestSharedSide || width * height > LargestSharedArea)
+        {
+            x = y = 0;
+            return Open(width, height, packer: null);
+        }
+
+        foreach (var sheet in sheets)
+        {
+            if (sheet.Packer is { } packer && packer.TryPlace(width, height, out x, out y))
+                return sheet;
+        }
+
+        var fresh = new ShelfPacker(SharedSide);
+        fresh.TryPlace(width, height, out x, out y);
+        return Open(SharedSide, SharedSide, fresh);
+    }
+
+    private Sheet Open(int width, int height, ShelfPacker? packer)
+    {
+        sheets.Add(new Sheet(new TexturePage(renderer, width, height), packer, []));
+        return sheets[^1];
+    }
+
+    private sealed record Sheet(TexturePage Page, ShelfPacker? Packer, List<Raster> Rasters);
+}

@@ -1,0 +1,117 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Fluffins.Desktop;
+
+/// <summary>Draws the engine's picture into a window, as large as fits.</summary>
+public sealed unsafe class Display : IDisposable
+{
+    private readonly Window window;
+    private readonly PixelSize screen;
+    private readonly int largestTexture;
+    private readonly Batch batch;
+    private readonly QuadWriter writer;
+    private readonly FilmTextures films;
+    private readonly List<Raster?> chosen = [];
+
+    /// <param name="screen">The size of the game's picture.</param>
+    public Display(Window window, PixelSize screen)
+    {
+        (this.window, this.screen) = (window, screen);
+        largestTexture = (int)SDL_GetNumberProperty(
+            SDL_GetRendererProperties(Renderer), SDL_PROP_RENDERER_MAX_TEXTURE_SIZE_NUMBER, 0) is > 0 and var size ? size : 4096;
+        batch = new Batch(Renderer);
+        writer = new QuadWriter(batch);
+        films = new FilmTextures(Renderer);
+        Pictures = new PictureCache(Renderer) { Densities = Densities.For(Box, 1, largestTexture) };
+    }
+
+    public PictureCache Pictures { get; }
+
+    public Letterbox Box => Letterbox.Fit(screen, window.Size);
+
+    /// <summary>How many batches have gone to the device so far.</summary>
+    public long Batches => batch.Calls;
+
+    private SDL_Renderer* Renderer => window.Renderer;
+
+    public void Draw(DrawList list)
+    {
+        var box = Box;
+        var quads = list.Quads;
+        Pictures.Densities = Densities.For(box, 1, largestTexture);
+        Pictures.BeginFrame();
+        chosen.Clear();
+        foreach (ref readonly var quad in quads)
+            chosen.Add(quad.Picture == Picture.White || quad.Picture is FilmPicture ? null : Pictures.Choose(quad));
+        Pictures.FinishAwaited();
+
+        Clear(box, list.Background);
+        writer.ToTarget = box.ScreenToPicture;
+        Rect? clip = null;
+        for (var i = 0; i < quads.Length; i++)
+        {
+            ref readonly var quad = ref quads[i];
+            if (quad.Clip != clip)
+                SetClip(clip = quad.Clip);
+
+            if (quad.Picture is not FilmPicture film)
+                writer.Write(quad, chosen[i]?.Placement);
+            else if (films.Show(film, Pictures.IsPatient) is { } frame)
+                writer.Write(quad, frame);
+        }
+
+        SetClip(null);
+        SDL_SetRenderViewport(Renderer, null);
+        films.CloseUnseen();
+    }
+
+    /// <summary>What has been drawn into the whole window; ask before presenting it.</summary>
+    public Pixels Capture()
+    {
+        var surface = SDL_RenderReadPixels(Renderer, null);
+        if (surface == null)
+            throw new InvalidOperationException($"The picture cannot be read back: {SDL_GetError()}");
+
+        var pixels = new Pixels(surface->w, surface->h);
+        SDL_ConvertPixels(surface->w, surface->h, surface->format, surface->pixels, surface->pitch, Pixels.Format, pixels.Address, pixels.Stride);
+        SDL_DestroySurface(surface);
+        for (var y = 0; y < pixels.Height; y++)
+        {
+            foreach (ref var pixel in pixels.Row(y))
+                pixel |= 0xFF000000;
+        }
+        return pixels;
+    }
+
+    public void Dispose()
+    {
+        films.Dispose();
+        Pictures.Dispose();
+    }
+
+    private void Clear(Letterbox box, Color background)
+    {
+        var hasBars = box.Size != window.Size;
+        var surround = hasBars ? Color.Black : background;
+        SDL_SetRenderDrawColorFloat(Renderer, surround.R, surround.G, surround.B, 1);
+        SDL_RenderClear(Renderer);
+
+        var area = new SDL_Rect { x = box.Left, y = box.Top, w = box.Size.Width, h = box.Size.Height };
+        SDL_SetRenderViewport(Renderer, &area);
+        if (background == surround)
+            return;
+        SDL_SetRenderDrawBlendMode(Renderer, SDL_BlendMode.SDL_BLENDMODE_NONE);
+        SDL_SetRenderDrawColorFloat(Renderer, background.R, background.G, background.B, 1);
+        SDL_RenderFillRect(Renderer, null);
+    }
+
+    private void SetClip(Rect? clip)
+    {
+        batch.Flush();
+        var target = clip.GetValueOrDefault().Transformed(writer.ToTarget);
+        var (min, max) = (Vector2.Round(target.Min), Vector2.Round(target.Max));
+        var area = new SDL_Rect { x = (int)min.X, y = (int)min.Y, w = (int)(max.X - min.X), h = (int)(max.Y - min.Y) };
+        SDL_SetRenderClipRect(Renderer, clip is null ? null : &area);
+    }
+}

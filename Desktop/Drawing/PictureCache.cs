@@ -1,0 +1,146 @@
+using SDL;
+
+namespace Fluffins.Desktop;
+
+/// <summary>
+/// Keeps every picture painted as sharply as it is shown. A frame waits only for a picture that has never been painted; one
+/// shown at a new size is drawn from its nearest painting until a better one arrives.
+/// </summary>
+public sealed class PictureCache : IDisposable
+{
+    // A size that lasts fewer frames belongs to an animation, and is not worth a painting.
+    private const int SteadyFrames = 8;
+    private const float PlainlyBlurred = 1.6f;
+
+    // An empty scene passed on the way to another must not count, or it would push out what the next one shares with the last.
+    private const int ShortestSceneFrames = 30;
+
+    private readonly Atlas atlas;
+    private readonly Workshop workshop;
+    private readonly List<Artwork> artworks = [];
+    private readonly List<Raster> awaited = [];
+    private readonly Dictionary<string, (Picture Picture, float Size)[]> drawnLastTime = [];
+    private long frame;
+    private long sceneBegan;
+    private int scene;
+    private string sceneName = "";
+
+    internal unsafe PictureCache(SDL_Renderer* renderer)
+    {
+        atlas = new Atlas(renderer);
+        workshop = new Workshop(atlas);
+    }
+
+    /// <summary>When set, every frame waits for the sharpest paintings, as a still picture should.</summary>
+    public bool IsPatient { get; set; }
+
+    public bool IsIdle => workshop.IsIdle;
+
+    /// <summary>The memory that the paintings take on the device.</summary>
+    public long Bytes => atlas.Bytes;
+
+    internal Densities Densities { get; set; }
+
+    /// <summary>Starts painting a picture that will probably be shown soon.</summary>
+    public void Prepare(Picture picture)
+    {
+        if (picture.File is not null)
+            Prepare(picture, Densities.Natural);
+    }
+
+    /// <summary>Gives back what the last scene did not use, and prepares what the new one drew when it was last shown.</summary>
+    public void EnterScene(string name)
+    {
+        var counts = frame - sceneBegan >= ShortestSceneFrames;
+        if (counts)
+        {
+            drawnLastTime[sceneName] = [.. artworks.Where(artwork => artwork.Picture is not Bitmap)
+                .SelectMany(artwork => artwork.Rasters)
+                .Where(raster => raster.DrawnIn == scene)
+                .Select(raster => (raster.Picture, raster.Density / Densities.Natural))];
+            scene++;
+        }
+
+        (sceneName, sceneBegan) = (name, frame);
+        foreach (var (picture, size) in drawnLastTime.GetValueOrDefault(name, []))
+            Prepare(picture, size * Densities.Natural);
+        if (counts)
+            ReleaseUnused();
+    }
+
+    public void Dispose()
+    {
+        workshop.Dispose();
+        atlas.Dispose();
+        artworks.ForEach(artwork => artwork.Picture.HostData = null);
+    }
+
+    internal void BeginFrame()
+    {
+        frame++;
+        workshop.DeliverFinished();
+    }
+
+    /// <summary>The raster to draw a quad from. It is sure to have a place only after <see cref="FinishAwaited"/>.</summary>
+    internal Raster Choose(in Quad quad)
+    {
+        var artwork = ArtworkOf(quad.Picture);
+        var density = Densities.Shown(quad);
+        var chosen = artwork.Best(density);
+        if (chosen is null || (IsPatient && !artwork.Suits(chosen, density)))
+        {
+            // Things often grow from nothing as they appear, so their first size says little.
+            var first = IsPatient || quad.Picture is GlyphPicture ? density : Math.Max(density, Densities.Natural);
+            chosen = artwork.At(Densities.Rung(quad.Picture, first));
+            awaited.Add(chosen);
+        }
+        else if (!artwork.Suits(chosen, density))
+        {
+            var better = artwork.At(Densities.Rung(quad.Picture, density));
+            better.AskedIn = scene;
+            if (better.Wish(frame) >= SteadyFrames || (density > PlainlyBlurred * chosen.Density && !IsBeingPainted(artwork)))
+                workshop.Order(better);
+        }
+
+        chosen.AskedIn = chosen.DrawnIn = scene;
+        return chosen;
+    }
+
+    internal void FinishAwaited()
+    {
+        if (awaited.Count > 0)
+            workshop.Rush(awaited);
+        awaited.Clear();
+    }
+
+    private static bool IsBeingPainted(Artwork artwork) => artwork.Rasters.Exists(static raster => raster.Work is not null);
+
+    private void Prepare(Picture picture, float density)
+    {
+        var raster = ArtworkOf(picture).At(Densities.Rung(picture, density));
+        raster.AskedIn = scene;
+        workshop.Order(raster);
+    }
+
+    private Artwork ArtworkOf(Picture picture)
+    {
+        if (picture.HostData is not Artwork artwork)
+        {
+            picture.HostData = artwork = new Artwork(picture);
+            artworks.Add(artwork);
+        }
+        return artwork;
+    }
+
+    private void ReleaseUnused()
+    {
+        atlas.Release(raster => raster.AskedIn >= scene - 1).ForEach(workshop.Order);
+        foreach (var artwork in artworks)
+        {
+            artwork.Rasters.RemoveAll(raster => raster is { Placement: null, Work: null });
+            if (artwork.Rasters.Count == 0)
+                artwork.Picture.HostData = null;
+        }
+        artworks.RemoveAll(artwork => artwork.Rasters.Count == 0);
+    }
+}

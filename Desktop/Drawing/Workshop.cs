@@ -1,0 +1,90 @@
+using System.Collections.Concurrent;
+
+namespace Fluffins.Desktop;
+
+/// <summary>Paints pictures on worker threads and moves the finished ones into the atlas. Call it from the drawing thread.</summary>
+internal sealed class Workshop : IDisposable
+{
+    // Copying pixels to the device holds up the frame, so pictures that nothing waits for trickle in.
+    private const int PixelsPerFrame = 400_000;
+
+    private readonly Atlas atlas;
+    private readonly BlockingCollection<Lazy<Painting>> orders = [];
+    private readonly List<Raster> underWay = [];
+    private readonly Thread[] workers = new Thread[Math.Clamp(Environment.ProcessorCount / 2, 1, 4)];
+
+    public Workshop(Atlas atlas)
+    {
+        this.atlas = atlas;
+        foreach (ref var worker in workers.AsSpan())
+        {
+            worker = new Thread(Work) { Name = "Picture painter", IsBackground = true, Priority = ThreadPriority.BelowNormal };
+            worker.Start();
+        }
+    }
+
+    public bool IsIdle => underWay.Count == 0;
+
+    public void Order(Raster raster)
+    {
+        if (raster.Placement is null && raster.Work is null)
+            Begin(raster);
+    }
+
+    /// <summary>Has these pictures in the atlas by the time it returns, ahead of whatever else has been ordered.</summary>
+    public void Rush(List<Raster> rasters)
+    {
+        rasters.ForEach(Order);
+        Parallel.ForEach(rasters, static raster => _ = raster.Work?.Value);
+        rasters.ForEach(Deliver);
+    }
+
+    public void DeliverFinished()
+    {
+        var budget = PixelsPerFrame;
+        for (var i = 0; i < underWay.Count && budget > 0; i++)
+        {
+            if (underWay[i] is not { Work.IsValueCreated: true } raster)
+                continue;
+            Deliver(raster);
+            budget -= raster.Area;
+            i--;
+        }
+    }
+
+    public void Dispose()
+    {
+        orders.CompleteAdding();
+        while (orders.TryTake(out _)) { }
+        foreach (var worker in workers)
+            worker.Join();
+        foreach (var raster in underWay.Where(raster => raster.Work!.IsValueCreated))
+            raster.Work!.Value.Pixels.Dispose();
+        orders.Dispose();
+    }
+
+    private void Begin(Raster raster)
+    {
+        raster.Work = new Lazy<Painting>(() => Painting.Of(raster.Picture, raster.Density));
+        underWay.Add(raster);
+        orders.Add(raster.Work);
+    }
+
+    private void Deliver(Raster raster)
+    {
+        if (raster.Work?.Value is not { } painting)
+            return;
+        if (painting.Problem is { } problem)
+            Log.Error(problem);
+        atlas.Place(raster, painting);
+        painting.Pixels.Dispose();
+        raster.Work = null;
+        underWay.Remove(raster);
+    }
+
+    private void Work()
+    {
+        foreach (var order in orders.GetConsumingEnumerable())
+            _ = order.Value;
+    }
+}

@@ -3,16 +3,16 @@ namespace Fluffins.Desktop;
 /// <summary>How finely pictures should be painted for a window: in pixels of the window for each of a picture's own.</summary>
 /// <param name="Natural">The density of a picture shown at the size it was drawn for.</param>
 /// <param name="Scale">Window pixels per screen pixel.</param>
-public readonly record struct Densities(float Natural, float Scale, float LargestArea, float LongestSide)
+public readonly record struct Densities(float Natural, float Scale, float Sharpness, float LargestArea, float LongestSide)
 {
     private const float DesignHeight = 720;
     private const int StepsPerDoubling = 4;
     private const float MostStretch = 1.5f;
 
-    /// <param name="detail">1 for full sharpness, less to spare a weak device.</param>
-    public static Densities For(Letterbox box, float detail, int largestTexture) => new(
-        box.Size.Height / DesignHeight * detail,
-        box.Scale.Y * detail,
+    public static Densities For(Letterbox box, int largestTexture) => new(
+        box.Size.Height / DesignHeight * Detail.Sharpness,
+        box.Scale.Y,
+        Detail.Sharpness,
         Math.Max(4f * box.Size.Width * box.Size.Height, 1 << 20),
         largestTexture - 4);
 
@@ -20,7 +20,8 @@ public readonly record struct Densities(float Natural, float Scale, float Larges
     public float Shown(in Quad quad)
     {
         var size = quad.Picture.PixelSize;
-        var (across, up) = (Along(quad.A, quad.B, size), Along(quad.B, quad.C, size));
+        var scale = quad.Picture is GlyphPicture ? Scale : Scale * Sharpness;
+        var (across, up) = (scale * Along(quad.A, quad.B, size), scale * Along(quad.B, quad.C, size));
         var (least, most) = (Math.Min(across, up), Math.Max(across, up));
 
         // The middle of a sliced picture is plain, and a long beam is blurred on purpose: stretching asks for no more pixels.
@@ -39,10 +40,8 @@ public readonly record struct Densities(float Natural, float Scale, float Larges
         return Limit(picture, Natural * MathF.Pow(2, steps / StepsPerDoubling));
     }
 
-    private float Along(in Corner from, in Corner to, Vector2 pictureSize) =>
-        ((to.Uv - from.Uv) * pictureSize).Length() is > 0 and var length
-            ? Scale * Vector2.Distance(from.Position, to.Position) / length
-            : 0;
+    private static float Along(in Corner from, in Corner to, Vector2 pictureSize) =>
+        ((to.Uv - from.Uv) * pictureSize).Length() is > 0 and var length ? Vector2.Distance(from.Position, to.Position) / length : 0;
 
     private float Limit(Picture picture, float density)
     {

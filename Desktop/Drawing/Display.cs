@@ -23,7 +23,7 @@ public sealed unsafe class Display : IDisposable
         batch = new Batch(Renderer);
         writer = new QuadWriter(batch);
         films = new FilmTextures(Renderer);
-        Pictures = new PictureCache(Renderer) { Densities = Densities.For(Box, 1, largestTexture) };
+        Pictures = new PictureCache(Renderer) { Densities = Densities.For(Box, largestTexture) };
     }
 
     public PictureCache Pictures { get; }
@@ -39,7 +39,7 @@ public sealed unsafe class Display : IDisposable
     {
         var box = Box;
         var quads = list.Quads;
-        Pictures.Densities = Densities.For(box, 1, largestTexture);
+        Pictures.Densities = Densities.For(box, largestTexture);
         Pictures.BeginFrame();
         chosen.Clear();
         foreach (ref readonly var quad in quads)

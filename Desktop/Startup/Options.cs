@@ -19,7 +19,7 @@ public sealed record Options
 
     public PixelSize Size { get; init; } = PixelSize.Standard;
     public bool Fullscreen { get; init; }
-    public string? Language { get; init; }
+    public DeviceLanguage? Language { get; init; }
     public string DataFolder { get; init; } = Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Fluffins");
@@ -38,7 +38,7 @@ public sealed record Options
             {
                 "--size" => options with { Size = PixelSize.Parse(ValueOf(name, rest)) },
                 "--fullscreen" => options with { Fullscreen = true },
-                "--language" => options with { Language = ValueOf(name, rest) },
+                "--language" => options with { Language = DesktopDevice.LanguageNamed(ValueOf(name, rest)) },
                 "--data-dir" => options with { DataFolder = Path.GetFullPath(ValueOf(name, rest)) },
                 "--seed" => options with { Seed = WholeNumber(ValueOf(name, rest)) },
                 "--scene" => options with { Scene = ValueOf(name, rest) },
@@ -49,13 +49,12 @@ public sealed record Options
         return options;
     }
 
-    /// <summary>Takes the value that must follow an option.</summary>
-    public static string ValueOf(string option, Queue<string> rest) =>
+    private static string ValueOf(string option, Queue<string> rest) =>
         rest.TryDequeue(out var value) && !string.IsNullOrWhiteSpace(value) && !value.StartsWith("--", StringComparison.Ordinal)
             ? value
             : throw new UsageException($"{option} needs a value.");
 
-    public static int WholeNumber(string text) =>
+    private static int WholeNumber(string text) =>
         int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number)
             ? number
             : throw new UsageException($"\"{text}\" is not a whole number.");

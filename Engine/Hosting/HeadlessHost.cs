@@ -1,7 +1,7 @@
 namespace Fluffins.Engine;
 
 /// <summary>A host with no window and no devices, whose calendar moves only with the frames that it is told to run.</summary>
-public class HeadlessHost(string dataFolder) : IHost
+public class HeadlessHost(string dataFolder, IImageCodec images) : IHost
 {
     /// <summary>The date at launch, in UTC, which is also its time zone. Move it to let days pass.</summary>
     public DateTime LaunchDate { get; set; } = new(2030, 3, 14, 9, 0, 0, DateTimeKind.Utc);
@@ -17,6 +17,8 @@ public class HeadlessHost(string dataFolder) : IHost
     public Vector2 ScreenSize { get; init; } = new(1280, 720);
 
     public IFonts Fonts { get; set; } = new EvenFonts();
+
+    public IImageCodec Images => images;
 
     private sealed class FrameCalendar(HeadlessHost host) : TimeProvider
     {

@@ -18,4 +18,6 @@ public interface IHost
     Vector2 ScreenSize { get; }
 
     IFonts Fonts { get; }
+
+    IImageCodec Images { get; }
 }

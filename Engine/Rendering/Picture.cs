@@ -11,6 +11,9 @@ public class Picture(string name, Vector2 pixelSize)
 
     private static readonly Dictionary<string, Picture> loaded = [];
 
+    /// <summary>Raised whenever a picture is asked for, so that the host can have it ready before it is shown.</summary>
+    public static event Action<Picture>? Wanted;
+
     /// <summary>A plain white square one world unit wide, for tinting.</summary>
     public static Picture White { get; } = new("White", new Vector2(DefaultUnit));
 
@@ -42,22 +45,27 @@ public class Picture(string name, Vector2 pixelSize)
     /// <summary>A shipped picture by its path under Art, such as "UI/Play". A bad one is logged and stands as a white square.</summary>
     public static Picture Load(string name)
     {
-        if (loaded.TryGetValue(name, out var picture)) return picture;
-        try
-        {
-            picture = Read(name, ResourceStore.Locate(Folder + name, ".svg") ?? throw new IOException("there is no such file"));
-        }
-        catch (Exception problem) when (problem is IOException or XmlException or FormatException or UnauthorizedAccessException)
-        {
-            Log.Error($"Picture '{Folder}{name}.svg' cannot be used: {problem.Message}");
-            picture = White;
-        }
-        return loaded[name] = picture;
+        if (!loaded.TryGetValue(name, out var picture)) loaded[name] = picture = ReadOrReport(name);
+        Wanted?.Invoke(picture);
+        return picture;
     }
 
     public static bool Exists(string name) => ResourceStore.Locate(Folder + name, ".svg") is not null;
 
     public override string ToString() => Name;
+
+    private static Picture ReadOrReport(string name)
+    {
+        try
+        {
+            return Read(name, ResourceStore.Locate(Folder + name, ".svg") ?? throw new IOException("there is no such file"));
+        }
+        catch (Exception problem) when (problem is IOException or XmlException or FormatException or UnauthorizedAccessException)
+        {
+            Log.Error($"Picture '{Folder}{name}.svg' cannot be used: {problem.Message}");
+            return White;
+        }
+    }
 
     private static Picture Read(string name, string file)
     {

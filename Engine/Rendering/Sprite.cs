@@ -20,7 +20,10 @@ public class Sprite : Renderer, IFadeable
     public bool FlipY { get; set; }
 
     /// <summary>What it covers in the world; valid while it is inactive too.</summary>
-    public Rect Bounds => (Picture?.Area ?? default).Transformed(PictureToWorld);
+    public Rect Bounds => Area.Transformed(PictureToWorld);
+
+    /// <summary>What it covers around its object.</summary>
+    protected virtual Rect Area => Picture?.Area ?? default;
 
     protected Matrix3x2 PictureToWorld =>
         FlipX || FlipY ? Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1) * Transform.ToWorld : Transform.ToWorld;

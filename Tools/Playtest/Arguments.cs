@@ -2,8 +2,6 @@ using System.Globalization;
 
 namespace Fluffins.Playtest;
 
-public sealed class UsageException(string message) : Exception(message);
-
 /// <summary>What follows a command's name: plain words, then "--name value" options.</summary>
 public sealed class Arguments(string[] words)
 {

@@ -8,6 +8,7 @@ internal static class Program
     private static readonly Command[] commands =
     [
         new("sheets", "DIR [FILTER] [--clips A,B] [--cell N]", "Lays out the frames of every skeleton's clips, and its skins.", Sheets.Run),
+        new("shots", "DIR [--size WxH] [--language NAME] [--only NAME]", "Writes a PNG of every screen and panel.", ShotsCommand.Run),
     ];
 
     private static int Main(string[] words)

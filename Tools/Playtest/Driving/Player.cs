@@ -10,7 +10,7 @@ public sealed partial class Player
     private Player(Setup setup)
     {
         Setup = setup;
-        Host = new HeadlessHost(setup.DataFolder!) { Seed = setup.Seed, ScreenSize = new Vector2(setup.Width, setup.Height) };
+        Host = new HeadlessHost(setup.DataFolder!, new ImageCodec()) { Seed = setup.Seed, ScreenSize = new(setup.Width, setup.Height) };
         Log.Written += Record;
         Runtime.Start(Host);
     }

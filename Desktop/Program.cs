@@ -1,0 +1,61 @@
+using Fluffins.Content;
+
+namespace Fluffins.Desktop;
+
+internal static class Program
+{
+    private const int Failed = 1;
+    private const int BadUsage = 2;
+
+    private static int Main(string[] arguments)
+    {
+        try
+        {
+            var options = Options.Parse(arguments);
+            if (options.Help)
+            {
+                Console.WriteLine(Options.Usage);
+                return 0;
+            }
+
+            AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
+            {
+                Console.Error.WriteLine(CrashLog.Write(options.DataFolder, crash.ExceptionObject));
+                Environment.Exit(Failed);
+            };
+            Play(options);
+            return 0;
+        }
+        catch (UsageException problem)
+        {
+            Console.Error.WriteLine($"{problem.Message}\n\n{Options.Usage}");
+            return BadUsage;
+        }
+        catch (CannotStartException problem)
+        {
+            Console.Error.WriteLine(problem.Message);
+            return Failed;
+        }
+    }
+
+    private static void Play(Options options)
+    {
+        using var folderLock = DataFolderLock.Take(options.DataFolder);
+        Log.Written += entry => (entry.Level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(entry);
+        Runtime.Start(new DesktopHost(options));
+        var icon = AppIcon.BeginPainting();
+        GameApp.Register();
+        if (options.Scene is { } scene && !Stage.CanLoad(scene))
+            throw new UsageException($"There is no scene named \"{scene}\". The scenes are: {string.Join(", ", Stage.Names)}.");
+
+        using var window = Window.Open(options.Size, options.Fullscreen);
+        using var sound = SoundDevice.Open();
+        using var game = new GameWindow(window);
+        DesktopDevice.Connect(options.Language);
+        GameApp.Launch(options.Scene);
+        using (var pixels = icon.Result)
+            window.SetIcon(pixels);
+        game.Run();
+        Runtime.Shutdown();
+    }
+}

@@ -1,0 +1,61 @@
+using static SDL.SDL3;
+
+namespace Fluffins.Desktop;
+
+/// <summary>The started engine in a window: takes input, runs frames and shows them.</summary>
+public sealed class GameWindow : IDisposable
+{
+    private const int BackgroundPollMilliseconds = 250;
+
+    private readonly Window window;
+    private readonly WindowEvents events;
+    private readonly DrawList list = new();
+
+    public GameWindow(Window window)
+    {
+        this.window = window;
+        Display = new Display(window, new PixelSize(GameScreen.Width, GameScreen.Height));
+        events = new WindowEvents(window, Display);
+        Picture.Wanted += Display.Pictures.Prepare;
+        Stage.ActiveChanged += EnterScene;
+    }
+
+    public Display Display { get; }
+
+    /// <summary>Plays until the player or the game asks to quit.</summary>
+    public void Run()
+    {
+        var pacer = new FramePacer(TimeProvider.System, Sleep, window.WaitForDisplay(true));
+        while (!Runtime.IsQuitRequested)
+        {
+            // Like a handheld, the game stands still in the background.
+            if (Runtime.IsInBackground)
+                events.Pump(BackgroundPollMilliseconds);
+            else
+                RunFrame(pacer.NextFrame(Device.TargetFrameRate));
+        }
+    }
+
+    public void RunFrame(float seconds)
+    {
+        events.Pump();
+        Runtime.RunFrame(seconds);
+        if (window.IsMinimised || window.Size.IsEmpty)
+            return;
+
+        Painter.Paint(list);
+        Display.Draw(list);
+        window.Present();
+    }
+
+    public void Dispose()
+    {
+        Picture.Wanted -= Display.Pictures.Prepare;
+        Stage.ActiveChanged -= EnterScene;
+        Display.Dispose();
+    }
+
+    private static void Sleep(TimeSpan span) => SDL_DelayPrecise((ulong)span.TotalNanoseconds);
+
+    private void EnterScene(Scene left, Scene entered) => Display.Pictures.EnterScene(entered.Name);
+}

@@ -1,0 +1,13 @@
+namespace Fluffins.Playtest;
+
+/// <summary>One visit to a fresh application, which takes pictures as it goes.</summary>
+internal sealed record ShotGroup(string Name, Action<Player, Photographer> Visit);
+
+/// <summary>Every screen and panel of the game has its picture taken by one of these.</summary>
+internal static class ShotList
+{
+    public static readonly ShotGroup[] Groups =
+    [
+        new("Drawing", DrawingShots.Visit),
+    ];
+}

@@ -13,6 +13,12 @@ public sealed class Arguments(string[] words)
         ? words.ElementAtOrDefault(at + 1) ?? throw new UsageException($"--{name} needs a value.")
         : null;
 
+    /// <summary>The entries whose names start as --only says; all of them without it.</summary>
+    public T[] Only<T>(T[] entries, Func<T, string> nameOf) =>
+        Array.FindAll(entries, entry => nameOf(entry).StartsWith(Option("only") ?? "", StringComparison.OrdinalIgnoreCase)) is [_, ..] some
+            ? some
+            : throw new UsageException($"--only takes the start of one of: {string.Join(", ", entries.Select(nameOf))}.");
+
     public int Number(string name, int otherwise) => Option(name) switch
     {
         null => otherwise,

@@ -8,11 +8,7 @@ internal static class ShotsCommand
         var folder = Directory.CreateDirectory(arguments.RequiredWord(0, "the folder for the pictures")).FullName;
         var size = arguments.Option("size") is { } text ? PixelSize.Parse(text) : PixelSize.Standard;
         var language = DesktopDevice.LanguageNamed(arguments.Option("language") ?? nameof(DeviceLanguage.English));
-        var only = arguments.Option("only") ?? "";
-        var groups = Array.FindAll(ShotList.Groups, group => group.Name.StartsWith(only, StringComparison.OrdinalIgnoreCase));
-        if (groups.Length == 0)
-            throw new UsageException($"--only takes the start of one of: {string.Join(", ", ShotList.Groups.Select(group => group.Name))}.");
-
+        var groups = arguments.Only(ShotList.Groups, group => group.Name);
         var failures = groups.Count(group => !Shoot(group, folder, size, language));
         Console.WriteLine($"{groups.Length - failures} of {groups.Length} groups were shot without an error, at {size} in {language}.");
         return failures == 0;

@@ -1,0 +1,28 @@
+namespace Fluffins.Playtest;
+
+/// <summary>Something to time in the real window, and the limits that it must keep.</summary>
+/// <param name="Arrive">Brings a fresh application to where the timing starts. Its frames are not drawn.</param>
+internal sealed record BenchScene(string Name, Action<Player> Arrive)
+{
+    /// <summary>Given the player after arriving, makes what plays for them before each frame. That is not timed.</summary>
+    public Func<Player, Action>? Bot { get; init; }
+
+    /// <summary>Drawn frames that are not timed.</summary>
+    public int WarmUpFrames { get; init; } = 30;
+
+    /// <summary>The most that the median frame may take, as a multiple of the yardstick's.</summary>
+    public double MedianLimit { get; init; } = 1.25;
+
+    /// <summary>The most that the 99th-percentile frame may take, as a multiple of the median.</summary>
+    public double? SlowFrameLimit { get; init; } = 2;
+
+    public double BytesPerFrameLimit { get; init; } = 1024;
+}
+
+internal static class BenchList
+{
+    public static readonly BenchScene[] Scenes =
+    [
+        new("Yardstick", YardstickPicture.Build) { WarmUpFrames = 120, MedianLimit = 1.1, SlowFrameLimit = null, BytesPerFrameLimit = 0 },
+    ];
+}

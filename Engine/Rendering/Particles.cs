@@ -57,6 +57,8 @@ public sealed partial class Particles : Renderer
     public override void Draw(DrawList list, in Matrix3x2 worldToScreen) =>
         Draw(list, InWorld ? worldToScreen : Transform.ToWorld * worldToScreen, Color.White);
 
+    protected internal override bool IsSeenBy(Camera camera) => Transform is not UiRect && base.IsSeenBy(camera);
+
     internal void Draw(DrawList list, in Matrix3x2 toScreen, Color tint)
     {
         var area = new Rect(Picture.Area.Min / Picture.Size.X, Picture.Size / Picture.Size.X);

@@ -1,8 +1,5 @@
 namespace Fluffins.Engine;
 
-/// <summary>Where the shown part of a partly filled image starts. The round kinds start at the top.</summary>
-public enum FillKind { FromLeft, FromRight, FromBottom, FromTop, Clockwise, CounterClockwise }
-
 /// <summary>A picture over its rectangle, in nine slices if the picture has borders. Without a picture it is a plain colour.</summary>
 public class Image : Graphic
 {
@@ -35,11 +32,12 @@ public class Image : Graphic
             area = Rect.Around(area.Center, picture.PixelSize * Math.Min(room.X, room.Y));
         }
 
-        if (Fill < 1 && FillKind >= FillKind.Clockwise) DrawFan(list, picture, area, localToScreen, color);
-        else DrawSlices(list, picture, area, localToScreen, color);
+        var filling = new Filling(FillKind, Fill);
+        if (filling.IsFan) filling.DrawFan(list, picture, area, localToScreen, color, Blend);
+        else DrawSlices(list, picture, area, filling.PartOf(area), localToScreen, color);
     }
 
-    private void DrawSlices(DrawList list, Picture picture, Rect area, in Matrix3x2 toScreen, Color color)
+    private void DrawSlices(DrawList list, Picture picture, Rect area, Rect shown, in Matrix3x2 toScreen, Color color)
     {
         var (left, top, right, bottom) = KeepsShape ? default : picture.Slice;
         var (width, height) = (picture.PixelSize.X, picture.PixelSize.Y);
@@ -51,7 +49,6 @@ public class Image : Graphic
         ReadOnlySpan<float> us = [0, left / width, 1 - right / width, 1];
         ReadOnlySpan<float> vs = [0, bottom / height, 1 - top / height, 1];
 
-        var shown = FilledPart(area);
         for (int i = 0; i < 9; i++)
         {
             var (column, row) = (i % 3, i / 3);
@@ -62,33 +59,6 @@ public class Image : Graphic
             var uv = Rect.Between(new(us[column], vs[row]), new(us[column + 1], vs[row + 1]));
             uv = new Rect(uv.PointAt((part.Min - slice.Min) / slice.Size), uv.Size * part.Size / slice.Size);
             list.Add(picture, part, uv, toScreen, color, Blend);
-        }
-    }
-
-    private Rect FilledPart(Rect area) => FillKind switch
-    {
-        FillKind.FromLeft => area with { Width = area.Width * Fill },
-        FillKind.FromRight => area with { X = area.Right - area.Width * Fill },
-        FillKind.FromBottom => area with { Height = area.Height * Fill },
-        FillKind.FromTop => area with { Y = area.Top - area.Height * Fill },
-        _ => area,
-    };
-
-    // Eighths of a turn, so that the outer edge of each triangle lies along one side of the picture.
-    private void DrawFan(DrawList list, Picture picture, Rect area, Matrix3x2 toScreen, Color color)
-    {
-        for (float turn = 0; turn < Fill; turn += 0.125f)
-        {
-            var end = Rim(Math.Min(turn + 0.125f, Fill));
-            list.Add(picture, At(new Vector2(0.5f)), Rim(turn), end, end, Blend);
-        }
-
-        Corner At(Vector2 uv) => new(Vector2.Transform(area.PointAt(uv), toScreen), uv, color);
-
-        Corner Rim(float turn)
-        {
-            var (x, y) = MathF.SinCos(turn * (FillKind == FillKind.Clockwise ? MathF.Tau : -MathF.Tau));
-            return At(new Vector2(0.5f) + new Vector2(x, y) / (2 * Math.Max(Math.Abs(x), Math.Abs(y))));
         }
     }
 }

@@ -12,7 +12,7 @@ public enum StartUpPhase
 
 /// <summary>Marks a static method without parameters that runs once, when the application is launched.</summary>
 [AttributeUsage(AttributeTargets.Method)]
-public sealed class AtStartUpAttribute(StartUpPhase phase) : Attribute
+public class AtStartUpAttribute(StartUpPhase phase) : Attribute
 {
     public StartUpPhase Phase => phase;
 

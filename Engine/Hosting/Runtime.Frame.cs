@@ -7,6 +7,7 @@ public static partial class Runtime
     {
         Clock.BeginFrame(seconds);
         Listener.Advance(Clock.RealDelta);
+        Http.Update();
         Stage.AdvanceLoads();
         Hooks.RunStarts();
 
@@ -33,5 +34,6 @@ public static partial class Runtime
         Destruction.RunDue();
         Canvas.SettleAll();
         Gui.RunPass();
+        Preferences.Update();
     }
 }

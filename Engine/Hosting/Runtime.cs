@@ -55,6 +55,7 @@ public static partial class Runtime
         IsInBackground = background;
         Hooks.Broadcast(Hook.WhenAppPaused, background);
         Log.Guard(BackgroundChanged, background);
+        if (background) Preferences.Save();
     }
 
     public static void SetFocus(bool focused)
@@ -73,6 +74,7 @@ public static partial class Runtime
         HasShutDown = true;
         Hooks.Broadcast(Hook.WhenAppQuits);
         Log.Guard(Quitting);
+        Preferences.Save();
     }
 
     internal static void RequireMainThread()

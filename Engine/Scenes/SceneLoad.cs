@@ -1,7 +1,7 @@
 namespace Fluffins.Engine;
 
 /// <summary>A scene on its way. It shows <see cref="ReadyProgress"/> for at least a whole frame before the scene appears.</summary>
-public sealed class SceneLoad : IAwaited
+public sealed class SceneLoad : IOperation
 {
     public const float ReadyProgress = 0.9f;
 

@@ -22,6 +22,8 @@ public sealed class Routine : IAwaited
     /// <summary>It ran to its end, failed or was stopped.</summary>
     public bool IsDone { get; private set; }
 
+    public Component Host => host;
+
     internal IEnumerator Steps { get; }
 
     /// <summary>Harmless on a routine that is over, and allowed from inside the routine.</summary>

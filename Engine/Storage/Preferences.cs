@@ -1,0 +1,107 @@
+namespace Fluffins.Engine;
+
+/// <summary>
+/// The player's numbers and texts by key; a key that holds another type reads as missing. Changes reach the disk on
+/// <see cref="Save"/>, on going to the background, on quitting, and otherwise within a second.
+/// </summary>
+public static class Preferences
+{
+    private const double WriteDelay = 0.5;
+    private const double RetryDelay = 5;
+
+    private static Task<string?>? backgroundWrite;
+    private static double? writeDue;
+    private static string? lastFailure;
+
+    private static PreferenceFile File => field ??= new PreferenceFile(Folders.Data);
+
+    private static Dictionary<string, object> Values => field ??= File.Read();
+
+    public static bool Has(string key) => Values.ContainsKey(key);
+
+    public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
+
+    public static float GetFloat(string key, float fallback = 0) => Get(key, fallback);
+
+    public static string GetString(string key, string fallback = "") => Get(key, fallback);
+
+    public static void SetInt(string key, int value) => Set(key, value);
+
+    public static void SetFloat(string key, float value) => Set(key, value);
+
+    public static void SetString(string key, string? value) => Set(key, value ?? "");
+
+    public static void Delete(string key)
+    {
+        if (Values.Remove(key)) NoteChange();
+    }
+
+    public static void DeleteAll()
+    {
+        Values.Clear();
+        NoteChange();
+    }
+
+    /// <summary>Returns when every change is on the disk, or when the disk has refused and that is logged.</summary>
+    public static void Save()
+    {
+        FinishBackgroundWrite();
+        if (writeDue is null) return;
+        writeDue = null;
+        Report(TryWrite(Values));
+    }
+
+    /// <summary>Writes what is due on another thread, because waiting for the disk would drop frames.</summary>
+    internal static void Update()
+    {
+        if (backgroundWrite is { IsCompleted: false }) return;
+        FinishBackgroundWrite();
+        if (writeDue is not { } due || Clock.PreciseRealNow < due) return;
+        writeDue = null;
+        backgroundWrite = WriteInBackground(new(Values));
+    }
+
+    private static Task<string?> WriteInBackground(Dictionary<string, object> snapshot) => Task.Run(() => TryWrite(snapshot));
+
+    private static T Get<T>(string key, T fallback) => Values.GetValueOrDefault(key) is T value ? value : fallback;
+
+    private static void Set<T>(string key, T value) where T : IEquatable<T>
+    {
+        if (Values.GetValueOrDefault(key) is T old && old.Equals(value)) return;
+        Values[key] = value;
+        NoteChange();
+    }
+
+    private static void NoteChange() => writeDue ??= Clock.PreciseRealNow + WriteDelay;
+
+    private static void FinishBackgroundWrite()
+    {
+        if (backgroundWrite is not { } write) return;
+        backgroundWrite = null;
+        Report(write.Result);
+    }
+
+    /// <summary>Gives the reason when it fails.</summary>
+    private static string? TryWrite(Dictionary<string, object> values)
+    {
+        try
+        {
+            File.Write(values);
+            return null;
+        }
+        catch (Exception e) when (Folders.IsDiskFailure(e))
+        {
+            return e.Message;
+        }
+    }
+
+    private static void Report(string? failure)
+    {
+        if (failure is not null)
+        {
+            writeDue = Clock.PreciseRealNow + RetryDelay;
+            if (failure != lastFailure) Log.Error($"The preferences could not be saved: {failure}");
+        }
+        lastFailure = failure;
+    }
+}

@@ -22,6 +22,9 @@ public partial class SceneLoaderBase
 
     public static string first_scene => NimboSettings.settings.first_scene_name;
 
+    /// <summary>Lets a developer send start-up to another scene. The first scene stays the one to fall back on.</summary>
+    public static string? FirstSceneOverride { get; set; }
+
     public static float transition_duration => NimboSettings.settings.transition_duration;
 
     /// <param name="fade_duration">Seconds for each of the two fades; negative for the project's setting.</param>
@@ -97,7 +100,9 @@ public partial class SceneLoaderBase
     {
         AwakeStatic.Done(typeof(SceneLoaderBase));
         if (IsSceneActive(zero_scene))
-            CoroutineHandler.Start(Wait.FrameEnd, () => SwithToFirstScene(), bindOnScene: false);
+            CoroutineHandler.Start(Wait.FrameEnd, () => SwitchToScene(FirstSceneOverride ?? first_scene), bindOnScene: false);
+        else if (Utils.isEditor)
+            CanvasConstructor.CreateEventSystemIfNotExist();
     }
 
     internal static void ScreenObscured()

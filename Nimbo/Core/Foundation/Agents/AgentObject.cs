@@ -3,7 +3,7 @@ using System.Diagnostics.CodeAnalysis;
 namespace Nimbo;
 
 /// <summary>The base of a service of which there is at most one. A second copy removes itself.</summary>
-public abstract partial class AgentObject<T> : Component where T : AgentObject<T>, new()
+public abstract class AgentObject<T> : Component where T : AgentObject<T>, new()
 {
     /// <summary>The registered agent. Reading it never makes one; <see cref="CheckAgent()"/> does.</summary>
     public static T? Instance { get; private set; }
@@ -15,6 +15,10 @@ public abstract partial class AgentObject<T> : Component where T : AgentObject<T
 
     /// <summary>Makes the agent from a template of the resource store; false when there is no such template.</summary>
     public static bool CheckAgent(string path) => CheckAgent(path, template => ServiceContainer.Instantiate(template));
+
+    /// <summary>As <see cref="CheckAgent(string)"/>, on the service canvas.</summary>
+    public static bool CheckUIAgent(string path, bool add_beginning) =>
+        CheckAgent(path, template => ServiceContainer.InstantiateUI(template, add_beginning));
 
     public static void Destroy(SceneObject obj, float delay = 0)
     {

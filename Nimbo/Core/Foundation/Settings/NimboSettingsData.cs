@@ -61,6 +61,7 @@ public class NimboSettingsData
     /// <summary>False switches off every initialiser that passes through <see cref="AwakeStatic.Done"/>.</summary>
     public bool static_awake_initialization = true;
 
+    public Key resized_capture_hotkey = Key.F12;
     public bool locking_capture_aspects;
 
     /// <summary>Four digits that open the hidden menu.</summary>

@@ -10,6 +10,27 @@ public static partial class Utils
     public static float CalcMultiplier(Vector3 current, Vector3 target, float duration) =>
         CalcMultiplier(0, Vector3.Distance(current, target), duration);
 
+    /// <summary>A routine that fades a group in real time.</summary>
+    /// <param name="toggle_object">Switches the object on before a fade to opaque, and off after a fade to nothing.</param>
+    public static IEnumerator FadeAction(UiGroup group, float target, float duration, Action? callback, bool toggle_object = true)
+    {
+        target = Maths.Clamp01(target);
+        if (toggle_object && target > 0.99f)
+            group.Owner.SetActive(true);
+
+        var speed = CalcMultiplier(group.Alpha, target, duration);
+        while (speed > 0 && group.Alpha != target)
+        {
+            group.Alpha = Maths.Approach(group.Alpha, target, Clock.RealDelta * speed);
+            yield return null;
+        }
+
+        group.Alpha = target;
+        if (toggle_object && target < 0.01f)
+            group.Owner.SetActive(false);
+        callback?.Invoke();
+    }
+
     public static float GetClipLength(this Animator animator, string clipName)
     {
         if (animator.Clips.FirstOrDefault(clip => clip.Name == clipName) is { } found)

@@ -53,5 +53,6 @@ public class SimulationTransitionOffersHandler : SimulatedTransition
         // The load routine proper is still to come, when the offer completes.
         loadAction = null;
         ServiceFade.FadeScreen(0, fade_out_duration, null, fade_color);
+        CanvasConstructor.CreateEventSystemIfNotExist();
     }
 }

@@ -72,6 +72,7 @@ public abstract partial class TransitionHandler
 
     protected virtual void Complete()
     {
+        CanvasConstructor.CreateEventSystemIfNotExist();
         if (visible_loading_ui)
             ServiceFade.HideLoadingUI();
         ServiceFade.FadeScreen(0, fade_out_duration, null, fade_color);

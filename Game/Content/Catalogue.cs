@@ -1,0 +1,25 @@
+namespace Fluffins.Content;
+
+/// <summary>Every scene and resource that the game can ask for by name. One entry a line.</summary>
+public static class Catalogue
+{
+    public static void Register()
+    {
+        RegisterScenes();
+        RegisterResources();
+    }
+
+    private static void RegisterScenes()
+    {
+        Add(Scenes.InitScene, InitScene.Build);
+        Add(Scenes.MainMenu, MainMenuScene.Build);
+    }
+
+    private static void RegisterResources()
+    {
+        ResourceStore.Register(NimboSettings.ResourcePath, ProjectSettings.Build);
+        ResourceStore.RegisterTemplate(ServiceFade.ResourcePath, FadeScreen.Build);
+    }
+
+    private static void Add(Scenes scene, Action build) => Stage.Register(scene.ToString(), build);
+}

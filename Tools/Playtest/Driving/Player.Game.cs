@@ -11,7 +11,7 @@ public sealed partial class Player
     /// <summary>Registers the game's scenes and resources. Call it before <see cref="Launch()"/> only to replace some.</summary>
     public void UseCatalogue()
     {
-        if (!hasCatalogue) Catalogue.Register();
+        if (!hasCatalogue) GameApp.Register();
         hasCatalogue = true;
     }
 
@@ -19,7 +19,7 @@ public sealed partial class Player
     public void BeginLaunch(string? firstScene = null)
     {
         UseCatalogue();
-        FluffinsGame.Launch(firstScene);
+        GameApp.Launch(firstScene);
     }
 
     /// <summary>Starts the game and waits until its first scene is in full view.</summary>

@@ -9,5 +9,6 @@ internal static class ShotList
     public static readonly ShotGroup[] Groups =
     [
         new("Drawing", DrawingShots.Visit),
+        new("Loading", LoadingShots.Visit),
     ];
 }

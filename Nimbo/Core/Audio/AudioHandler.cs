@@ -1,0 +1,138 @@
+namespace Nimbo.Audio;
+
+/// <summary>A request for a sound: shaped by chained setters, then started.</summary>
+public sealed partial class AudioHandler
+{
+    private int stream_group_id = AudioGroupSettings.FX;
+    private bool duplicates_allowed = true;
+    private PlayingSound playingSound = PlayingSound.Empty;
+    private string? start_call_stack;
+
+    /// <summary>A request that can play nothing, but still runs its callbacks.</summary>
+    public AudioHandler()
+    {
+    }
+
+    public AudioHandler(SoundClip?[]? clips)
+    {
+        audio_clips = clips;
+        if (clips is not { Length: > 0 } || !Device.IsEditor)
+            return;
+
+        // Requests are started where they are made, so one that is still waiting a frame later was forgotten.
+        start_call_stack = Environment.StackTrace;
+        NextFrameCall.Add(WarnIfNotStarted);
+    }
+
+    /// <summary>True from the start until the sound ends.</summary>
+    public bool isSoundStarted => playingSound.IsPlaying();
+
+    internal SoundClip?[]? audio_clips { get; }
+    internal float volume { get; private set; } = 1;
+    internal float pitch { get; private set; } = 1;
+    internal bool loop { get; private set; }
+    internal int repeats { get; private set; }
+    internal float start_time { get; private set; }
+    internal float[]? intervals { get; private set; }
+    internal bool ignore_pause { get; private set; }
+    internal bool managed_call_stop { get; private set; } = true;
+    internal SoundBus? mixer_group { get; private set; }
+    internal Action? complete_action { get; private set; }
+    internal Action? stop_action { get; private set; }
+
+    /// <summary>The seconds left; a request that has not started is started for it.</summary>
+    public static implicit operator float(AudioHandler request) =>
+        request.isSoundStarted ? request.playingSound.TimeLeft() : request.Start().Length();
+
+    /// <summary>Starts the sound on the caller's own source or, without one, on a pooled stream of the group.</summary>
+    public PlayingSound Start(SoundSource? source = null)
+    {
+        start_call_stack = null;
+        return playingSound = audio_clips is not { Length: > 0 } ? FinishUnplayed()
+            : !AudioControllerBase.IsValidPlay() ? RefuseDuringTransition()
+            : StartInGroup(audio_clips, source);
+    }
+
+    public PlayingSound Play(SoundSource? source = null) => Start(source);
+
+    /// <summary>The playing sound, started first if need be.</summary>
+    public PlayingSound Playing() => isSoundStarted ? playingSound : Start();
+
+    public PlayingSound Wait() => Playing();
+
+    /// <summary>Plays as a voice, with a talking animation around it. Gives null when voices are muted.</summary>
+    public PlayingSound? StartPhrase(Action<bool>? animation_action)
+    {
+        if (!isSoundStarted)
+            LikeVoice();
+        if (AudioControllerBase.GetGroup(stream_group_id).IsMuted())
+            return null;
+
+        if (animation_action is not null)
+        {
+            animation_action(true);
+            OnComplete(() => animation_action(false));
+        }
+
+        return Playing();
+    }
+
+    /// <summary>The seconds that one pass takes, with a frame to spare for each clip.</summary>
+    public float CalculateFullLength()
+    {
+        float total = PlayingSound.NoSoundSeconds;
+        for (int i = 0; i < audio_clips?.Length; i++)
+        {
+            if (i < intervals?.Length)
+                total += intervals[i];
+            if (audio_clips[i] is { } clip)
+                total += clip.Length / Math.Abs(pitch) + Clock.Delta;
+        }
+
+        return total;
+    }
+
+    private PlayingSound FinishUnplayed()
+    {
+        if (complete_action is not null)
+            NextFrameCall.Add(complete_action);
+        if (stop_action is not null)
+            NextFrameCall.Add(stop_action);
+        return PlayingSound.Empty;
+    }
+
+    /// <summary>What would follow the sound belongs to a scene that is being left, so it is dropped.</summary>
+    private PlayingSound RefuseDuringTransition()
+    {
+        if (stop_action is not null)
+            DelayedCallHandler.DelayedCallScaled(stop_action, 1, undestroyable: false);
+        complete_action = null;
+        return PlayingSound.Empty;
+    }
+
+    private PlayingSound StartInGroup(SoundClip?[] clips, SoundSource? source)
+    {
+        var group = AudioControllerBase.GetGroup(stream_group_id);
+        var sound = duplicates_allowed ? null : group.GetPlaying(clips[0]?.Name);
+        if (sound is null)
+        {
+            group.OnPrepareNewSound();
+            var stream = source.Exists() ? new AudioStream(source, group) : group.GetEmpty();
+            sound = stream.Play(this, firstOnly: clips.Length == 1 && repeats <= 1 && intervals is null or []);
+        }
+        else
+        {
+            sound.OnComplete(complete_action).OnStop(stop_action).Volume(volume).Pitch(pitch).MixerGroup(mixer_group);
+            sound.Loops(sound.IsSequence() ? repeats : loop ? -1 : 0);
+        }
+
+        complete_action = null;
+        return sound;
+    }
+
+    private void WarnIfNotStarted()
+    {
+        if (start_call_stack is not null)
+            NimboDebug.Audio.Error($"Sound won't be played because you did not call Start()\n{start_call_stack}");
+    }
+}

@@ -1,0 +1,250 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Nimbo.Audio;
+
+/// <summary>A sound source in the service of a group. It plays one request at a time, as a single clip or as a queue.</summary>
+public sealed partial class AudioStream
+{
+    public const string wrongOnCompleteSubscribe =
+        "You are trying to add a listener to the OnComplete event, while the sound is in the loop. "
+        + "Under these conditions, the event will never be triggered.\n"
+        + "You can use the Onstop event that will be triggered when sound is interrupted.\n"
+        + "The subscription will still be successful if you are confident that you are doing.";
+
+    private const string RepeatsTooLate =
+        "Set repetitions not supported for started single play. Try set number of repetitions before Start playback.";
+
+    private readonly AudioStreamContainer container;
+    private AudioSequenceStream? sequence_playing;
+    private IEnumerator? sound_stop_monitor;
+
+    public AudioStream(SoundSource src, AudioStreamContainer container)
+    {
+        this.src = src;
+        this.container = container;
+        src.PlaysWhenEnabled = false;
+        container.BindStream(this);
+    }
+
+    /// <summary>A caller's own source may be destroyed with its scene while the stream still holds it.</summary>
+    public SoundSource src { get; }
+
+    /// <summary>The stream holds a sound, even one that is paused or between two clips.</summary>
+    public bool playing { get; private set; }
+
+    public bool paused { get; private set; }
+
+    internal Action? OnComplete { get; set; }
+
+    internal SafeEvent<Action>? OnStop { get; set; }
+
+    internal bool IsPooled => IsAttachedTo(container.src_parent);
+
+    /// <summary>True while the stream's source exists.</summary>
+    public static implicit operator bool([NotNullWhen(true)] AudioStream? stream) => stream is { src.IsGone: false };
+
+    public PlayingSound Play(AudioHandler handler, bool firstOnly)
+    {
+        if (!this)
+        {
+            NimboDebug.Audio.Error("Play is called on null AudioSource");
+            return PlayingSound.Empty;
+        }
+
+        OnComplete = handler.complete_action;
+        if (OnComplete is not null)
+            WarnIfEndless(handler.repeats);
+        OnStop?.Clear();
+        foreach (var action in Delegate.EnumerateInvocationList(handler.stop_action))
+            OnStop += action;
+
+        (playing, paused) = (true, false);
+        src.IgnoresListenerPause = handler.ignore_pause;
+        SetOutputMixerGroup(handler.mixer_group);
+        SetPitch(handler.pitch);
+        SetMute(false);
+        SetVolume(handler.volume);
+
+        src.Stop();
+        src.Loops = firstOnly && handler.loop;
+        if (firstOnly)
+            PlaySingle(handler);
+        else
+            PlayQueue(handler);
+        return new PlayingSound(this);
+    }
+
+    public void Stop()
+    {
+        if (!playing)
+            return;
+
+        KillSmoothVolume();
+        CoroutineHandler.Stop(sequence_playing);
+        sequence_playing = null;
+        if (!IsPooled)
+            container.UnbindStream(this);
+        KillSoundStopMonitor();
+        playing = paused = false;
+
+        if (this)
+        {
+            LogClip("Stopped");
+            src.Stop();
+            src.Clip = null;
+        }
+        else
+        {
+            NimboDebug.Audio.Log("Stop is called on null AudioSource");
+        }
+
+        OnComplete = null;
+        OnStop?.InvokeAndClear();
+    }
+
+    /// <summary>Fades out, for no longer than the sound has left, and then stops.</summary>
+    public void Stop(float fade_duration)
+    {
+        // A fade begun on an idle stream would silence the next sound to take it.
+        if (!playing)
+            return;
+        if (this)
+            SetSmoothVolume(src.Loops ? fade_duration : Math.Min(fade_duration, GetTimeLeft()), 0, Stop);
+        else
+            Stop();
+    }
+
+    /// <summary>Ends the sound as one that played to its end: stop callbacks first, then completion callbacks.</summary>
+    public void CompleteStream()
+    {
+        if (!playing)
+            return;
+
+        var completed = OnComplete;
+        LogClip("Completed");
+        Stop();
+        try
+        {
+            completed?.Invoke();
+        }
+        catch (Exception e)
+        {
+            Utils.LogException(e, "Audio On Complete");
+        }
+    }
+
+    public void Pause(bool pause)
+    {
+        if (!this || !playing)
+        {
+            NimboDebug.Audio.Error($"Pause is called on {(this ? "non-playing AudioStream" : "null AudioSource")}");
+            return;
+        }
+
+        if (paused == pause)
+            return;
+        paused = pause;
+        if (pause)
+            src.Pause();
+        else
+            src.Resume();
+    }
+
+    /// <summary>The plays still to come; a negative number means without end.</summary>
+    public void SetLoops(int repetitions)
+    {
+        src.Loops = sequence_playing is null && repetitions < 0;
+        if (sequence_playing is not null)
+            sequence_playing.repeats = repetitions;
+        else if (repetitions < 0)
+            KillSoundStopMonitor();
+        else if (repetitions <= 1)
+            StartSoundStopMonitor();
+        else
+            LogClip(RepeatsTooLate, error: true);
+    }
+
+    /// <summary>For a queue this is its full length, however far it has come.</summary>
+    public float GetTimeLeft() =>
+        !playing ? PlayingSound.NoSoundSeconds : sequence_playing?.length ?? GetLength() - src.Position / Math.Abs(pitch_self);
+
+    public float GetLength() => sequence_playing?.length ?? src.Clip?.Length / Math.Abs(pitch_self) ?? 0;
+
+    public bool IsSequence() => sequence_playing is not null;
+
+    public bool IsPlayingClip(string clip_name, bool searchInWholeSequence)
+    {
+        if (!playing)
+            return false;
+        if (!searchInWholeSequence || sequence_playing is null)
+            return IsNamed(src.Clip, clip_name);
+        foreach (var clip in sequence_playing.clips)
+        {
+            if (IsNamed(clip, clip_name))
+                return true;
+        }
+
+        return false;
+    }
+
+    public string GetClipName() => this ? src.Clip?.Name ?? "" : "";
+
+    public bool IsAttachedTo(SceneObject obj) => this && src.Owner == obj;
+
+    public void StartSoundStopMonitor()
+    {
+        if (sound_stop_monitor is null)
+            CoroutineHandler.Start(sound_stop_monitor = CompleteAtEnd());
+    }
+
+    public void KillSoundStopMonitor()
+    {
+        CoroutineHandler.Stop(sound_stop_monitor);
+        sound_stop_monitor = null;
+    }
+
+    public void LogClip(string msg, bool error = false)
+    {
+        if (!error && !NimboSettings.settings.audio_controller_debug)
+            return;
+        string line = $"Audio: {(this ? src.Owner.Name : "source is missing")} [{GetClipName()}] {msg}";
+        if (error)
+            Log.Error(line);
+        else
+            Log.Info(line);
+    }
+
+    internal static void WarnIfEndless(int repeats)
+    {
+        if (repeats < 0 && Device.IsEditor)
+            NimboDebug.Audio.Error(wrongOnCompleteSubscribe);
+    }
+
+    internal int GetLoops() => sequence_playing?.repeats ?? (src.Loops ? -1 : 0);
+
+    private static bool IsNamed(SoundClip? clip, string name) => name.Equals(clip?.Name, StringComparison.OrdinalIgnoreCase);
+
+    private void PlaySingle(AudioHandler handler)
+    {
+        src.Clip = handler.audio_clips?.FirstOrDefault();
+        if (handler.start_time > 0 && src.Clip?.Length > 0)
+            src.Position = handler.start_time % src.Clip.Length;
+        src.Play();
+        if (!handler.loop && handler.managed_call_stop)
+            StartSoundStopMonitor();
+        LogClip("Play");
+    }
+
+    private void PlayQueue(AudioHandler handler)
+    {
+        sequence_playing = new AudioSequenceStream(this, handler);
+        if (NimboDebug.Audio.IsEnabled())
+            NimboDebug.Audio.Log($"Playing sequence {Utils.ConvertToString(sequence_playing.clips)}");
+    }
+
+    private IEnumerator CompleteAtEnd()
+    {
+        yield return new WaitForEndAudio(this);
+        CompleteStream();
+    }
+}

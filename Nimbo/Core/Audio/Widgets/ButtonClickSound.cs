@@ -1,0 +1,15 @@
+namespace Nimbo;
+
+/// <summary>Answers a click on its object with the click sound and a short vibration, also while the game is paused.</summary>
+public sealed class ButtonClickSound : Component, IClickListener
+{
+    private const long VibrationMilliseconds = 20;
+
+    public static void Play()
+    {
+        AudioControllerBase.Play(NimboSettings.settings.click_btn_sound).IgnorePause(true).Start();
+        Vibration.Vibrate(VibrationMilliseconds);
+    }
+
+    public void WhenClicked(PointerEvent pointer) => Play();
+}

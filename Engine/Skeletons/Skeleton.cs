@@ -1,8 +1,8 @@
 namespace Fluffins.Engine;
 
 /// <summary>
-/// A figure of cut-out pictures on bones, with its origin on the object. Cameras draw it, unless a SkeletonImage beside it
-/// shows it in a canvas. Everything can be set before the object is first active.
+/// A figure of cut-out pictures on bones, with its origin on the object. Cameras draw it, unless a
+/// <see cref="SkeletonImage"/> beside it shows it in a canvas. Everything can be set before the object is first active.
 /// </summary>
 public sealed partial class Skeleton : Renderer, IFadeable
 {
@@ -72,8 +72,6 @@ public sealed partial class Skeleton : Renderer, IFadeable
         }
     }
 
-    internal bool IsInCanvas { get; set; }
-
     private Matrix3x2 PixelsToWorld => Matrix3x2.CreateScale(1 / Data.Unit) * Transform.ToWorld;
 
     /// <summary>
@@ -98,7 +96,7 @@ public sealed partial class Skeleton : Renderer, IFadeable
 
     public override void Draw(DrawList list, in Matrix3x2 worldToScreen)
     {
-        if (!IsInCanvas) DrawFigure(list, PixelsToWorld * worldToScreen, Color.White);
+        if (Owner.Find<SkeletonImage>() is null) DrawFigure(list, PixelsToWorld * worldToScreen, Color.White);
     }
 
     /// <summary>Draws it given the mapping from its pixels, y up, to the screen's.</summary>
@@ -119,7 +117,8 @@ public sealed partial class Skeleton : Renderer, IFadeable
                 var onBone = Matrix3x2.CreateScale(sprite.Transform.LocalScale)
                     * Matrix3x2.CreateRotation(float.DegreesToRadians(sprite.Transform.LocalAngle));
                 onBone.Translation = new Vector2(sprite.Transform.LocalX, sprite.Transform.LocalY);
-                list.Add(carried, carried.Area, onBone * Matrix3x2.CreateScale(Data.Unit, -Data.Unit) * pose.Joint(bone) * toScreen,
+                onBone *= Matrix3x2.CreateScale(Data.Unit, -Data.Unit);
+                list.Add(carried, carried.Area, onBone * pose.Joint(bone) * toScreen,
                     color * sprite.Color.WithAlpha(sprite.Alpha * pose.Alpha(bone)), sprite.Blend);
             }
         }

@@ -28,7 +28,8 @@ public sealed partial class SkeletonData
     }
 
     /// <summary>The names of all shipped skeletons.</summary>
-    public static IEnumerable<string> Shipped() => ResourceStore.List(Folder[..^1], ".json").Select(path => path[Folder.Length..]);
+    public static IEnumerable<string> Shipped() =>
+        ResourceStore.List(Folder[..^1], ".json").Select(path => path[Folder.Length..]);
 
     /// <summary>The seconds that a clip lasts. A missing one is logged and lasts none.</summary>
     public float LengthOf(string clip) => NeedClip(clip)?.Length ?? 0;

@@ -4,7 +4,7 @@ namespace Fluffins.Engine;
 public sealed record Bone(
     string Name, int Parent, Vector2 Offset, string? Picture, Matrix3x2 PicturePlacement, float Z, float Alpha, float Shade);
 
-/// <summary>The bones, skins and clips of a figure, shared by all who show it. Its pixels run y down, like its pictures'.</summary>
+/// <summary>The bones, skins and clips of a figure, shared by all who show it. Its pixels run y down, as in SVG.</summary>
 public sealed partial class SkeletonData
 {
     private readonly Dictionary<string, SkeletonClip> clips;

@@ -1,3 +1,5 @@
+using static Fluffins.Tests.ClipChecks;
+
 namespace Fluffins.Tests;
 
 /// <summary>What the battle and the journal rely on in the shipped monsters and bosses.</summary>
@@ -38,30 +40,4 @@ public class CreatureTests
         Assert.Equal(count, found.Length);
         return found;
     }
-
-    private static Pose PoseAt(SkeletonData data, string clip, float share)
-    {
-        var pose = new Pose(data);
-        float time = share * data.LengthOf(clip);
-        pose.Apply(data.FindClip(clip)!, time);
-        pose.Solve();
-        return pose;
-    }
-
-    private static IEnumerable<int> Visible(SkeletonData data, Pose pose) =>
-        Enumerable.Range(0, data.Bones.Length).Where(bone => data.Bones[bone].Picture != null && pose.Alpha(bone) > 0);
-
-    private static void AssertLoops(SkeletonData data, string clip)
-    {
-        Pose first = PoseAt(data, clip, 0), last = PoseAt(data, clip, 1);
-        var probe = new Vector2(50, 50);
-        foreach (int bone in Visible(data, first))
-        {
-            float jump = Vector2.Transform(probe, first.Joint(bone) - last.Joint(bone)).Length();
-            Assert.True(jump < 1, $"{data.Name}: {data.Bones[bone].Name} jumps {jump} pixels where {clip} starts over.");
-        }
-    }
-
-    // A one-shot clip holds its last frame, so whatever still shows then would stay on the screen.
-    private static void AssertVanishes(SkeletonData data) => Assert.Empty(Visible(data, PoseAt(data, "Death", 1)));
 }

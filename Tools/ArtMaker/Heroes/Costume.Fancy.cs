@@ -40,7 +40,8 @@ internal sealed partial class Costume
         ["pack"] = d => d.Solid(Rounded(4, -64, -92, -44, -92, -40, -68, -70, -68), Iron, outline: 4.5, gloss: 0)
             .Solid(Box(-64, -140, 32, 54, 8), Tin, outline: Edge),
         ["key"] = d => d.Solid(
-            Box(-96, -120, 36, 12) + Circle(-102, -132, 20) + Circle(-102, -96, 20) - Circle(-102, -134, 8) - Circle(-102, -94, 8),
+            Box(-96, -120, 36, 12) + Circle(-102, -132, 20) + Circle(-102, -96, 20)
+                - Circle(-102, -134, 8) - Circle(-102, -94, 8),
             Gold, outline: 4.5),
         ["leg"] = d => d.Solid(Box(-26, -68, 26, 48, 8), Tin, m => m.Line("M-30-44H4M-30-36H4", 2.5), Edge, 0),
         ["foot"] = d => d.Solid(Rounded(8, -31, -27, 3, -27, 23, -17, 23, -2, -31, -2), b.Colour, outline: Edge)

@@ -50,7 +50,8 @@ internal static class GunArt
         .Solid(Circle(88, -27, 9), Blue).Shine(86, -30, 3, 2);
 
     private static void Carrot(Drawing d) => d.Grip(Soil)
-        .Solid(Capsule(0, -27, 5, -24, -42, 8) + Capsule(0, -27, 5, -30, -26, 8) + Capsule(0, -27, 5, -22, -12, 7), Green, gloss: 0)
+        .Solid(Capsule(0, -27, 5, -24, -42, 8) + Capsule(0, -27, 5, -30, -26, 8) + Capsule(0, -27, 5, -22, -12, 7),
+            Green, gloss: 0)
         .Solid(Capsule(12, -27, 20, 80, -27, 8), Orange, m => m.Line("M18-46V-35M34-10V-21M48-42V-32M62-14V-24", 3), Edge)
         .Solid(Rounded(3, 78, -35, 94, -41, 94, -13, 78, -19), Steel, gloss: 0);
 

@@ -7,7 +7,7 @@ internal sealed partial class HeroClips
     {
         rig.Clip("Idle", 3.2, 0.15).With(m => Rest(m, 2)).Blink("eyes", 0.6 + 0.4 * Array.IndexOf(Breed.All, breed));
         rig.Clip("IdleFire", 0.4, 0.03).With(m => Shot(m, 0.05)).Event("FireEnd", 0.36)
-            .Squash("root", 1, 0.94, 1.02, 1, 1).Wobble("tail wing", Channel.Angle, 24);
+            .Squash("root", (0.05, 1), (0.11, 0.94), (0.24, 1.02), (0.36, 1)).Wobble("tail wing", Channel.Angle, 24);
 
         rig.Clip("LookAround", 2.5, 0.2).With(m => Rest(m, 2)).Hide("grin").Show("smile")
             .Turn("head", 0, -13, -14, -2, 11, 12, 0).MoveX("eyes", 0, -3, -3, 0, 2, 2, 0).MoveY("eyes", 0, -3, -3, 0, 2, 2, 0)

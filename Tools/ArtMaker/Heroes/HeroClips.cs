@@ -83,14 +83,15 @@ internal sealed partial class HeroClips(Rig rig, Breed breed)
         .Keys("torso", Channel.Angle, (0.26, -4), (0.4, 14), (0.56, 10), (0.72, -2), (0.8, 0))
         .Keys("head", Channel.Angle, (0.28, 6), (0.44, 10), (0.6, -10), (0.8, 0))
         .Keys("arm farArm", Channel.Angle, (0.26, -6), (0.4, 18), (0.62, -6), (0.8, 0))
-        .Blink("eyes", 0.32).Wobble("crest", Channel.Angle, 40, 0.3).With(top => EarKeys(top, 100, 120, 125, 115, -14, 22, 0, 20));
+        .Blink("eyes", 0.32).Wobble("crest", Channel.Angle, 40, 0.3)
+        .With(top => EarKeys(top, 100, 120, 125, 115, -14, 22, 0, 20));
 
     // The gun is level at the moment of the shot; the kick follows it.
     private void Shot(Motion m, double at) => m
-        .Keys("arm farArm", Channel.X, (at, 2), (at + 0.05, -11, Glide.Out), (at + 0.24, 0))
-        .Keys("paw farPaw", Channel.Angle, (at, -2), (at + 0.06, -8, Glide.Out), (at + 0.24, -2))
+        .Keys("arm farArm", Channel.X, (at, 0), (at + 0.05, -11, Glide.Out), (at + 0.24, 0))
+        .Keys("paw farPaw", Channel.Angle, (at, 0), (at + 0.06, -8, Glide.Out), (at + 0.24, 0))
         .Keys("torso", Channel.Angle, (at, 0), (at + 0.06, -6, Glide.Out), (at + 0.25, 0))
-        .Keys("head", Channel.Angle, (at, 1), (at + 0.1, -5), (at + 0.25, 0))
+        .Keys("head", Channel.Angle, (at, 0), (at + 0.1, -5), (at + 0.25, 0))
         .Keys("eyes", Channel.ScaleY, (at - 0.04, 1), (at + 0.03, 0.6), (at + 0.22, 1))
         .Keys("gun", Channel.ScaleY, (at, 1), (at + 0.04, 1.2), (at + 0.16, 1))
         .Wobble("crest", Channel.Angle, 24, at, 3).With(top => EarKeys(top, 24, 8, 48, 24)).Event("Fire", at);
@@ -105,7 +106,8 @@ internal sealed partial class HeroClips(Rig rig, Breed breed)
             .Keys("root", Channel.Alpha, (0.7, 1), (1.1, 0, Glide.Linear))
             .Sway("leg", 26, 3, 0, 4).Sway("farLeg", 26, 3, 0.5, -16).Turn("foot farFoot", 26).Sway("tail", 20, 3)
             .Turn("arm", 0, 44, 32, 38, 36).Sway("farArm", 22, 4, 0, -20).Scale("eyes", 1, 1.18, 1.1, 1, 1)
-            .Hide("grin", 0, 0.6).Show("gasp", 0, 0.6).Show("dizzy", 0.08, 0.7).Sway("dizzy", 14, 3).With(m => Ears(m, 80, 24, 3));
+            .Hide("grin", 0, 0.6).Show("gasp", 0, 0.6).Show("dizzy", 0.08, 0.7).Sway("dizzy", 14, 3)
+            .With(m => Ears(m, 80, 24, 3));
 
         // This one holds its last frame over EpicDeath, so the two keep to different channels.
         rig.Clip("EpicDeathStart", 0.6)

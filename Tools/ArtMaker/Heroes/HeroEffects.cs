@@ -22,8 +22,8 @@ internal static class HeroEffects
     {
         Rig rig = new Rig($"{Folder}/Shield", Unit)
             .Part("bubble", null, 0, -148, d => d
-                .Fill(Circle(0, -148, 182), Paint.Radial("#7fdcff00", "#7fdcff08", "#7fdcff14", "#7fdcff30", "#9ff0ffb0"))
-                .Line(Circle(0, -148, 182), 10, Aqua.Dark, 0.55).Line(Circle(0, -148, 180), 5, White, 0.95)
+                .Fill(Circle(0, -148, 182), Paint.Radial("#7fdcff00", "#7fdcff08", "#7fdcff14", "#4db5ff38", "#3a9bffb0"))
+                .Line(Circle(0, -148, 182), 14, Aqua.Dark, 0.85).Line(Circle(0, -148, 181), 6, White, 0.95)
                 .Line(Arc(0, -148, 158, 200, 240), 13, White, 0.75).Line(Arc(0, -148, 158, 249, 253), 13, White, 0.75)
                 .Line(Arc(0, -148, 162, 20, 60), 7, White, 0.45))
             .Part("stars", "bubble", 0, -148, d => d.Twinkle(0, -329, 22).Twinkle(157, -58, 17).Twinkle(-157, -58, 14));
@@ -34,7 +34,10 @@ internal static class HeroEffects
         // The runner plays this once and leaves it, so it outlasts the longest shield.
         const int Pulses = 60;
         Beat[] Swell(double amount) =>
-            [(0, 0.2), (0.3, 1, Glide.Back), .. Enumerable.Range(1, Pulses).Select(i => (Beat)(0.3 + i * 0.495, 1 + i % 2 * amount))];
+        [
+            (0, 0.2), (0.3, 1, Glide.Back),
+            .. Enumerable.Range(1, Pulses).Select(i => (Beat)(0.3 + i * 0.495, 1 + i % 2 * amount)),
+        ];
         rig.Clip("Enable", 30, 0).Spin("stars", 10)
             .Keys("bubble", Channel.ScaleX, Swell(0.03)).Keys("bubble", Channel.ScaleY, Swell(-0.025));
         rig.Clip("Disable", 0.4).Scale("bubble", 1, 0.9, 1.15, 1.3).Fade("bubble", 1, 1, 0.6, 0).Spin("stars", 0.2);
@@ -43,20 +46,22 @@ internal static class HeroEffects
 
     private static void Beam()
     {
-        static Paint Light(string colour, string core) => Paint.Across(colour + "00", colour + "90", core, colour + "90", colour + "00");
+        // Golden, so that it shows against a blue sky and against snow.
+        Paint light = Paint.Across("#ffd23e00", "#ffd23eb0", "#fff6b070", "#ffffff60", "#fff6b070", "#ffd23eb0", "#ffd23e00");
         Rig rig = new Rig($"{Folder}/Beam", Unit)
             .Bone("root", null, 0, 0)
-            .Bone("shaft", "root", 0, 0, new Drawing().Fill("M-40-480H40L56-4Q0 12-56-4Z", Light("#9ff0ff", "#ffffff90"))
+            .Bone("shaft", "root", 0, 0, new Drawing().Fill("M-40-480H40L56-4Q0 12-56-4Z", light)
                 .Line("M-26-480L-38-4M26-480L38-4", 1.2, White, 0.6).Save($"{Folder}/Beam/shaft"), scale: 3)
-            .Part("pool", "root", 0, 0, d => d.Fill(Oval(0, 0, 150, 30), Paint.Radial(White, "#bff6ffb0", "#9ff0ff00")));
-        string ring = new Drawing().Line(Oval(0, 0, 112, 20), 11, Aqua.Light, 0.6).Line(Oval(0, 0, 112, 20), 4.5, White)
+            .Part("pool", "root", 0, 0, d => d.Fill(Oval(0, 0, 150, 30), Paint.Radial(White, "#fff0a0c0", "#ffd23e00")));
+        string ring = new Drawing().Line(Oval(0, 0, 112, 20), 13, Gold.Dark, 0.6).Line(Oval(0, 0, 112, 20), 4.5, White)
             .Twinkle(-74, -50, 14).Twinkle(56, -76, 18).Twinkle(92, -34, 9).Save($"{Folder}/Beam/ring");
         for (int i = 0; i < 3; i++)
             rig.Bone($"ring{i}", "root", 0, -10 - 140 * i, ring);
 
         static void Rise(Motion m) => m.Keys("ring0 ring1 ring2", Channel.Y, (0, 0), (m.Length, -140, Glide.Linear))
             .Fade("ring0", 0, 1, 1).Fade("ring2", 1, 0.7, 0);
-        rig.Clip("Show", 0.35, 0).With(Rise).Keys("root", Channel.ScaleX, (0, 0.05), (0.3, 1, Glide.Back)).Fade("root", 0.3, 1, 1);
+        rig.Clip("Show", 0.35, 0).With(Rise).Keys("root", Channel.ScaleX, (0, 0.05), (0.3, 1, Glide.Back))
+            .Fade("root", 0.3, 1, 1);
         rig.Clip("Idle", 0.6, 0).With(Rise).Wave("shaft pool", Channel.ScaleX, 0.05);
         rig.Clip("Hide", 0.5, 0).With(Rise).Even("root", Channel.ScaleX, 1, 1.12, 0.5, 0.02).Fade("root", 1, 1, 0.8, 0);
         rig.Save();
@@ -67,7 +72,8 @@ internal static class HeroEffects
         Rig rig = new Rig($"{Folder}/Shadow", Unit).Part("shade", null, 0, 0, d => d.Unit(Unit).Shadow(0, 0, 84, 17, 0.38));
         rig.Clip("Idle", 1.6).Wave("shade", Channel.ScaleX, 0.02);
         rig.Clip("Hide", 1).Scale("shade", 1, 0.8, 0.6, 0.1).Fade("shade", 1, 0.8, 0.5, 0);
-        rig.Clip("Bouncy", 0.7).Scale("shade", (0, 1.08), (0.12, 1.05), (0.38, 0.6, Glide.Out), (0.64, 1.05, Glide.In), (0.7, 1.08));
+        rig.Clip("Bouncy", 0.7)
+            .Scale("shade", (0, 1.08), (0.12, 1.05), (0.38, 0.6, Glide.Out), (0.64, 1.05, Glide.In), (0.7, 1.08));
         rig.Save();
     }
 

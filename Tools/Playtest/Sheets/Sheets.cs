@@ -85,8 +85,9 @@ internal sealed class Sheets(SkeletonData data, int cell)
         {
             var picture = data.Pictures(frame.Skin)[bone] ?? StandIn(data.Bones[bone]);
             if (picture?.File is null || pose.Alpha(bone) <= 0) continue;
-            var (corner, shade) = (new Vector2(-picture.Pivot.X, picture.Pivot.Y - 1) * picture.PixelSize, data.Bones[bone].Shade);
-            yield return (picture, Matrix3x2.CreateTranslation(corner) * pose.Placement(bone), new(shade, shade, shade, pose.Alpha(bone)));
+            var corner = Matrix3x2.CreateTranslation(new Vector2(-picture.Pivot.X, picture.Pivot.Y - 1) * picture.PixelSize);
+            var shade = data.Bones[bone].Shade;
+            yield return (picture, corner * pose.Placement(bone), new(shade, shade, shade, pose.Alpha(bone)));
         }
     }
 
@@ -101,7 +102,8 @@ internal sealed class Sheets(SkeletonData data, int cell)
     private void Draw(SKCanvas canvas, Picture picture, Matrix3x2 place, Color tint)
     {
         if (!drawings.TryGetValue(picture, out var drawing)) (drawing = drawings[picture] = new SKSvg()).Load(picture.File!);
-        using var filter = SKColorFilter.CreateBlendMode((SKColor)new SKColorF(tint.R, tint.G, tint.B, tint.A), SKBlendMode.Modulate);
+        var color = (SKColor)new SKColorF(tint.R, tint.G, tint.B, tint.A);
+        using var filter = SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate);
         using var paint = new SKPaint { ColorFilter = filter };
         canvas.Save();
         canvas.Concat(new SKMatrix(place.M11, place.M21, place.M31, place.M12, place.M22, place.M32, 0, 0, 1));

@@ -59,6 +59,11 @@ public static class Device
     /// <summary>The margins of the screen, in pixels, that a notch or a rounded corner may hide.</summary>
     public static (float Left, float Bottom, float Right, float Top) SafeInsets { get; set; }
 
+    public static Orientation Orientation { get; set; } = Orientation.LandscapeLeft;
+
+    /// <summary>The ways in which the screen may turn by itself.</summary>
+    public static Orientation AllowedOrientations { get; set; } = Orientation.Landscape;
+
     /// <summary>The most frames a second that the host should show.</summary>
     public static int TargetFrameRate { get; set; } = 60;
 

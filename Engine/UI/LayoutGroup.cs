@@ -12,6 +12,9 @@ public abstract class LayoutGroup(int axis) : Component
     /// <summary>When set, the children keep their sizes and stand together at this place.</summary>
     public Anchor? Packed { get; set; }
 
+    /// <summary>With packed children: the rectangle, its own or one that it fills, that grows or shrinks to just hold them.</summary>
+    public UiRect? Fitted { get; set; }
+
     public void Arrange()
     {
         var (count, taken) = (0, 0f);
@@ -22,7 +25,13 @@ public abstract class LayoutGroup(int axis) : Component
 
         // Worked out from the top left with y down, so that rows and columns are one case.
         var room = this.Rect.Size - new Vector2(Padding.Left + Padding.Right, Padding.Top + Padding.Bottom);
-        float gaps = Spacing * (count - 1);
+        float gaps = Spacing * Math.Max(0, count - 1);
+        if (Fitted is not null && Math.Abs(taken + gaps - room[axis]) > 0.01f)
+        {
+            Fitted.SizeDelta += Vector2.Zero.WithElement(axis, taken + gaps - room[axis]);
+            room[axis] = taken + gaps;
+        }
+
         var align = (Packed ?? Anchor.TopLeft).Point() * new Vector2(1, -1) + Vector2.UnitY;
         float pen = Packed is null ? 0 : (room[axis] - gaps - taken) * align[axis];
         foreach (var child in Owner.Children)

@@ -31,6 +31,7 @@ public class TextField : Control, IClickListener
 
     void IClickListener.WhenClicked(PointerEvent pointer)
     {
+        if (isEditing && !IsSecret) Device.Clipboard = Text;
         isEditing = HasFocus;
     }
 

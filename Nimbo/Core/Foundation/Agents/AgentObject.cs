@@ -6,7 +6,7 @@ namespace Nimbo;
 public abstract class AgentObject<T> : Component where T : AgentObject<T>, new()
 {
     /// <summary>The registered agent. Reading it never makes one; <see cref="CheckAgent()"/> does.</summary>
-    public static T? Instance { get; private set; }
+    public static T? Instance { get; protected set; }
 
     public static implicit operator bool([NotNullWhen(true)] AgentObject<T>? agent) => agent is not null;
 

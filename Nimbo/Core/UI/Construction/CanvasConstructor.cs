@@ -15,6 +15,9 @@ public partial class CanvasConstructor
     public CanvasConstructor(string nameObj, UiRect canvasRect) =>
         baseObject = AddObject(nameObj, canvasRect, out baseTran, Filling, default);
 
+    /// <summary>A window on the service canvas.</summary>
+    public CanvasConstructor(string nameObj) : this(nameObj, ServiceContainer.canvas) { }
+
     public static Canvas CreateCanvas(string nameObj, CanvasMode renderMode, out UiRect rectTransform)
     {
         var canvas = Canvas.Create(nameObj, renderMode);

@@ -1,6 +1,6 @@
 namespace Fluffins.Engine;
 
-/// <summary>Adds up everything that sounds into one stereo signal. The sound device pulls that from a thread of its own.</summary>
+/// <summary>Adds up everything that sounds into one stereo signal. The sound device pulls it from its own thread.</summary>
 public sealed class Mixer
 {
     private const int VoiceCount = 64;

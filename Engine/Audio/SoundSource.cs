@@ -44,7 +44,7 @@ public sealed class SoundSource : Component
     /// <summary>Busy and not paused by <see cref="Pause"/>. The listener's pause does not count.</summary>
     public bool IsPlaying => IsBusy && !paused;
 
-    /// <summary>Seconds into the clip; 0 after its end or a stop. Set before <see cref="Play"/>, it says where to begin.</summary>
+    /// <summary>Seconds into the clip; 0 after its end or a stop. Set before playing, it says where to begin.</summary>
     public float Position
     {
         get => (float)position;

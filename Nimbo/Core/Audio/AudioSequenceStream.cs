@@ -1,6 +1,6 @@
 namespace Nimbo.Audio;
 
-/// <summary>The routine that feeds a queue of clips to a stream, with its pauses and repeats. It starts when it is made.</summary>
+/// <summary>Feeds a queue of clips to a stream, with its pauses and repeats. The routine starts when it is made.</summary>
 public sealed class AudioSequenceStream : IEnumerator
 {
     private readonly AudioStream stream;

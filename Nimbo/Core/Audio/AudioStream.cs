@@ -123,14 +123,7 @@ public sealed partial class AudioStream
         var completed = OnComplete;
         LogClip("Completed");
         Stop();
-        try
-        {
-            completed?.Invoke();
-        }
-        catch (Exception e)
-        {
-            Utils.LogException(e, "Audio On Complete");
-        }
+        Utils.Guard(completed, "Audio On Complete");
     }
 
     public void Pause(bool pause)

@@ -139,7 +139,7 @@ public sealed partial class AudioStreamContainer
 
     public void UnbindStream(AudioStream stream) => elements.Remove(stream);
 
-    /// <summary>Stopping changes the list: a stream on a caller's source leaves it, and stop callbacks may start sounds.</summary>
+    /// <summary>Stopping changes the list: a stream on a caller's source leaves it, and callbacks may start sounds.</summary>
     private AudioStream[] Snapshot() => [.. elements];
 
     private AudioStream? Find(string name, bool inWholeSequence)

@@ -38,15 +38,7 @@ public static class Vibration
 
         if (valid_state != code_invalid)
             valid_state = state;
-
-        try
-        {
-            OnVibroEnabled?.Invoke(enabled);
-        }
-        catch (Exception e)
-        {
-            Utils.LogException(e, "Vibration");
-        }
+        Utils.Guard(() => OnVibroEnabled?.Invoke(enabled), "Vibration");
     }
 
     public static void Vibrate(long milliseconds) => CallPlugin("Vibrate", milliseconds);

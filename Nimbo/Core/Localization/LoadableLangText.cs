@@ -29,9 +29,8 @@ public sealed class LoadableLangText : LoadableObject
     public static string? GetCachePath(string url)
     {
         string folder = Folders.Cache + cacheFolder;
-        return Guard(() => Directory.CreateDirectory(folder), "LoadableLangText")
-            ? $"{folder}{url[(url.LastIndexOf('/') + 1)..]}{Device.Version}.t"
-            : null;
+        Utils.Guard(() => Directory.CreateDirectory(folder), "LoadableLangText");
+        return Directory.Exists(folder) ? $"{folder}{url[(url.LastIndexOf('/') + 1)..]}{Device.Version}.t" : null;
     }
 
     protected override IEnumerator GetInstruction()
@@ -47,16 +46,15 @@ public sealed class LoadableLangText : LoadableObject
             yield break;
 
         using var request = Http.Get(identifier + LocalizationManager.FileExtension(format));
-        while (!request.IsDone)
-            yield return null;
+        yield return request;
 
-        string text = request.Error is null ? request.Text : "";
+        string text = request.Succeeded ? request.Text : "";
         bool successfully = IsUsable(text);
         Report(successfully);
 
         yield return null;
         if (successfully)
-            Guard(() => File.WriteAllText(cachedPath!, text), "LoadableLangText: Write cache error:");
+            Utils.Guard(() => File.WriteAllText(cachedPath!, text), "LoadableLangText: Write cache error:");
     }
 
     public bool LoadFromResources()
@@ -80,26 +78,12 @@ public sealed class LoadableLangText : LoadableObject
             return false;
 
         string text = "";
-        Guard(() => text = File.ReadAllText(path), "LoadableLangText: Read cache error:");
+        Utils.Guard(() => text = File.ReadAllText(path), "LoadableLangText: Read cache error:");
         if (IsUsable(text))
             return Report(true);
 
-        Guard(() => File.Delete(path), "LoadableLangText: Delete cache error:");
+        Utils.Guard(() => File.Delete(path), "LoadableLangText: Delete cache error:");
         return false;
-    }
-
-    private static bool Guard(Action action, string prefix)
-    {
-        try
-        {
-            action();
-            return true;
-        }
-        catch (Exception e)
-        {
-            Utils.LogException(e, prefix);
-            return false;
-        }
     }
 
     /// <summary>What comes from outside may be anything, and must end in the fall-back rather than end the load.</summary>

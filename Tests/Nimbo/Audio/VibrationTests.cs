@@ -6,7 +6,7 @@ public class VibrationTests
     [InlineData(DevicePlatform.Android, true, "20 1,2 stop")]
     [InlineData(DevicePlatform.Android, false, "")]
     [InlineData(DevicePlatform.IOS, true, "")]
-    public void ThePluginIsCalledOnAndroidWhileTheSwitchIsOn(DevicePlatform platform, bool on, string calls) => Fresh.Run(player =>
+    public void ThePluginIsCalledOnAndroidWhileSwitchedOn(DevicePlatform platform, bool on, string calls) => Fresh.Run(player =>
     {
         var motor = new Motor();
         Plugins.Register(Vibration.native_android_class_name, motor);

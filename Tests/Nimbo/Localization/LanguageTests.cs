@@ -32,7 +32,8 @@ public class LanguageTests
         NimboSettings.settings.locale_text_format = TextFormat.JsonSingleRoot;
         InitLocalization.Init();
         List<(string Text, string Voice)> announced = [];
-        OnLangChange += _ => announced.Add((LocalizationManager.GetString("play_btn"), LocalizationManager.GetSound("N-1")!.Origin));
+        OnLangChange += _ =>
+            announced.Add((LocalizationManager.GetString("play_btn"), LocalizationManager.GetSound("N-1")!.Origin));
 
         SetLanguage(Language.English);
         SetLanguageByName("russian");

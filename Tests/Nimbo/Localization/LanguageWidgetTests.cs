@@ -11,7 +11,7 @@ public class LanguageWidgetTests
         var keyed = Text(canvas, new LanguageTextKey { text_key = "play_btn" });
         var unknown = Text(canvas, new LocalizationShop { text_key = "no such key" });
         var alias = Text(canvas, new LanguageText());
-        var joined = Text(canvas, new UI.MultipleKeyLocalizedText { keys = ["play_btn", "play_btn"] });
+        var joined = Text(canvas, new MultipleKeyLocalizedText { keys = ["play_btn", "play_btn"] });
         var row = canvas.Box("Flags").With(new ToggleGroup());
         var button = canvas.Box("Button").Sized(50).With(new Image()).Add(new LangButton
         {

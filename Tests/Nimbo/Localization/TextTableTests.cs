@@ -2,7 +2,8 @@ namespace Fluffins.Tests;
 
 public class TextTableTests
 {
-    private const string Json = """{"other":1,"data":[{"key":"a","text":"1, 2"},{"key":"b","text":"7"},{"key":"a","text":"x"}]}""";
+    private const string Json =
+        """{"other":1,"data":[{"key":"a","text":"1, 2"},{"key":"b","text":"7"},{"key":"a","text":"x"}]}""";
 
     private const string Xml = """
         <LocalizationText><data>

@@ -1,6 +1,6 @@
 namespace Nimbo.Localization;
 
-/// <summary>The language menu, which slides out by its own size from local (0, 0). It also moves while the game is paused.</summary>
+/// <summary>The language menu, which slides out by its own size from local (0, 0), also while the game is paused.</summary>
 public class SlidingPanel : Component
 {
     public bool default_hidden = true;

@@ -20,6 +20,8 @@ public static class Catalogue
     {
         ResourceStore.Register(NimboSettings.ResourcePath, ProjectSettings.Build);
         ResourceStore.RegisterTemplate(ServiceFade.ResourcePath, FadeScreen.Build);
+        ResourceStore.RegisterTemplate(WarningPanel.template_path, WarningWindow.Build);
+        ResourceStore.RegisterTemplate(ServiceMessage.template_path, ServiceNotice.Build);
     }
 
     private static void Add(Scenes scene, Action build) => Stage.Register(scene.ToString(), build);

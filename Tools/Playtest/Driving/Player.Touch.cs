@@ -5,15 +5,18 @@ public sealed partial class Player
 {
     private const int SwipeFrames = 12;
 
+    // In a frame; a button that bobs on the spot moves less.
+    private const float RestingPixels = 2;
+
     /// <summary>The live object of that name. "Panel/Close" is the "Close" anywhere below a "Panel".</summary>
     public SceneObject Named(string path) => AllNamed(path).FirstOrDefault()
         ?? throw new ScenarioException($"There is no live '{path}' in '{Stage.Active}'.");
 
     /// <summary>Whether a tap on the object of that name would reach it, and it would react.</summary>
-    public bool CanTap(string path) => AllNamed(path).Any(node => WhyNotTappable(node) is null);
+    public bool CanTap(string path) => Tappable(path) is not null;
 
     /// <summary>Taps a control or a collider where it is on the screen. Fails when it is covered or does not react.</summary>
-    public void Tap(string path) => Tap(AllNamed(path).FirstOrDefault(node => WhyNotTappable(node) is null) ?? Named(path));
+    public void Tap(string path) => Tap(Tappable(path) ?? Named(path));
 
     public void Tap(Component target) => Tap(target.Owner);
 
@@ -25,11 +28,19 @@ public sealed partial class Player
         Lift(pixel);
     }
 
-    /// <summary>Waits until it can be tapped, then taps it.</summary>
+    /// <summary>Waits until it can be tapped and has stopped flying in, then taps it.</summary>
     public void TapWhenReady(string path, float within = 30)
     {
-        Until(() => CanTap(path), within, $"'{path}' can be tapped");
+        Vector2? last = null;
+        Until(IsReady, within, $"'{path}' can be tapped");
         Tap(path);
+
+        bool IsReady()
+        {
+            var before = last;
+            last = Tappable(path) is { } target ? PixelOf(target) : null;
+            return (last - before)?.Length() < RestingPixels;
+        }
     }
 
     /// <summary>Puts a finger down and runs a frame; so do <see cref="Move"/> and <see cref="Lift"/>.</summary>
@@ -96,6 +107,8 @@ public sealed partial class Player
             Stage.Objects().Where(node => node.Name == names[0]),
             (found, name) => found.SelectMany(node => node.Branch().Skip(1)).Where(node => node.IsLive && node.Name == name));
     }
+
+    private SceneObject? Tappable(string path) => AllNamed(path).FirstOrDefault(node => WhyNotTappable(node) is null);
 
     private string? WhyNotTappable(SceneObject target)
     {

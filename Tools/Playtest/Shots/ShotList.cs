@@ -10,5 +10,6 @@ internal static class ShotList
     [
         new("Drawing", DrawingShots.Visit),
         new("Loading", LoadingShots.Visit),
+        new("Panels", PanelShots.Visit),
     ];
 }

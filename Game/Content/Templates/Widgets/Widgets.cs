@@ -38,7 +38,7 @@ public static partial class Widgets
         public SceneObject Ribbon(string titleKey, Hue hue = Hue.Orange, float width = 520)
         {
             var ribbon = parent.Art($"UI/Ribbons/{hue}", "Ribbon").Sized(width, 116).Owner;
-            ribbon.Caption(titleKey, 50).Stretched(new Edges(76, 14, 76, 36));
+            ribbon.Caption(titleKey, 50).Stretched(new Edges(76, 19, 76, 31));
             return ribbon;
         }
 

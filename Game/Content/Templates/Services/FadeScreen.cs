@@ -1,9 +1,11 @@
 namespace Fluffins.Content;
 
-/// <summary>The cover of every transition, with the loading display: a rocket that flies along a bar under a starry sky.</summary>
+/// <summary>The cover of every transition, with the loading display: a puppy that rides along a bar under a starry sky.</summary>
 public static class FadeScreen
 {
     public static readonly Color Night = Color.Hex(0x2b1b3d);
+
+    private const float AppearSeconds = 0.35f;
 
     private static readonly Color Glow = Color.Hex(0x7a55d9);
     private static readonly Color Starlight = Color.Hex(0xffe9a8);
@@ -24,15 +26,24 @@ public static class FadeScreen
             .With(new ServiceFade());
 
         var display = root.Box("Loading").Inactive();
+        EaseIn(display);
         display.Box("Glow").Sized(1200, 900).Add(new Image("UI/Effects/Glow") { Color = Glow.WithAlpha(0.55f) });
         foreach (var (x, y, size) in Stars)
             Star(display, new Vector2(x, y), size);
         Logo(display);
         Bar(display.Box("Bar").Sized(560, 56).Pinned(Anchor.Center, 0, -160));
-        display.Box("Percent").Sized(300, 48).Pinned(Anchor.Center, 0, -232)
+        display.Box("Percent").Sized(300, 48).Pinned(Anchor.Center, 0, -240)
             .With(new Label { FontSize = 32, Bold = true, Color = Starlight, Outline = Night })
             .With(new LoadingPercent());
         return root;
+    }
+
+    // Most loads take a few frames, and a display shown at full strength for so short a time would be a flash.
+    private static void EaseIn(SceneObject display)
+    {
+        var group = display.Add(new UiGroup { Alpha = 0 });
+        var appear = new AnimatorClip("Appear", AppearSeconds, time => group.Alpha = Keyframes.At(time, (0, 0), (AppearSeconds, 1)));
+        display.Add(new Animator(appear) { Unscaled = true });
     }
 
     private static void Star(SceneObject sky, Vector2 place, float size)
@@ -57,8 +68,8 @@ public static class FadeScreen
         // The lane is shorter than the track by the fill's round end, so that even an empty bar has its shape.
         var share = bar.Box("Lane").Stretched(new Edges(46, 10, 10, 10)).Box("Share").With(new LoadingProgressRect());
         share.Box("Fill").Stretched(new Edges(-36, 0, 0, 0)).Add(new Image("UI/Bars/FillYellow"));
-        var rocket = share.Box("Rocket").Sized(104).Pinned(Anchor.Right).With(new Image("UI/Icons/Rocket"));
-        Sway(rocket, seconds: 0.7f, swing => rocket.Turned(-45 + 5 * swing));
+        var puppy = share.Box("Puppy").Sized(96).Pinned(Anchor.Right).With(new Image("Heroes/OrangeRescuer/Portrait"));
+        Sway(puppy, seconds: 0.7f, swing => puppy.Turned(8 * swing));
     }
 
     /// <summary>Poses an object to and fro, from -1 to 1, in real time: a transition may start from a pause.</summary>

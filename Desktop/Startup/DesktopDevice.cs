@@ -24,6 +24,7 @@ public static class DesktopDevice
             Device.Locale = SystemLocale();
         Device.Hardware = new Hardware(RuntimeInformation.OSDescription, Environment.ProcessorCount, 0, SDL_GetSystemRAM(), 0);
 
+        Http.Transport = new SocketsHttpHandler();
         Device.ClipboardChanged += text => SDL_SetClipboardText(text);
         Device.SleepTimeoutChanged += timeout => _ = timeout == Device.NeverSleep ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
         Device.AddressOpened += address =>

@@ -18,9 +18,25 @@ public class LoadableTests
         player.Until(() => last.isDone);
 
         Assert.Equal(("Hall", 0), (Stage.Active.Name, dropped.Steps));
-        Assert.InRange(progress[^1], 0.95f, 1);
-        Assert.All(progress[1..].Zip(progress[2..]), pair => Assert.InRange(pair.Second - pair.First, 0, Clock.Step + 0.002f));
+        var shown = progress[1..^1];
+        Assert.InRange(shown[^1], 0.95f, 1);
+        Assert.All(shown.Zip(shown[1..]), pair => Assert.InRange(pair.Second - pair.First, 0, Clock.Step + 0.002f));
         player.WaitForScene("Garden");
+    });
+
+    [Fact]
+    public void ALoadableThatKnowsItsSizeTellsThePlayerUntilItIsDone() => Fresh.Run(player =>
+    {
+        player.EnterRooms();
+        var parcel = new Parcel(100) { Size = 1000 };
+        parcel.LoadForNextScene();
+
+        SceneLoaderBase.SwitchToScene("Garden");
+        player.Until(() => parcel.Steps == 51);
+        Assert.Equal("500/1000 b Please wait, the update is downloading.", player.The<ServiceMessage>().message!.Text);
+
+        player.WaitForScene("Garden");
+        Assert.Null(Stage.Find<ServiceMessage>());
     });
 
     [Theory]

@@ -42,6 +42,21 @@ public class TransitionTests
     });
 
     [Fact]
+    public void WithNoSceneToFallBackOnAWarningStaysAboveTheCover() => Fresh.Run(player =>
+    {
+        player.EnterRooms();
+        NimboSettings.settings.first_scene_name = "Nowhere";
+
+        SceneLoaderBase.SwithToFirstScene();
+        player.Seconds(2);
+
+        Assert.Equal((1, true), (Rooms.Cover, SceneLoaderBase.IsLoadingLevel()));
+        Assert.True(player.The<WarningPanel>().Owner.SiblingIndex > player.The<ServiceFade>().Owner.SiblingIndex);
+        player.ExpectError("First scene Nowhere are not found.");
+        player.ExpectError("Nowhere");
+    });
+
+    [Fact]
     public void AHeldTransitionWaitsBehindTheCoverInItsOwnColour() => Fresh.Run(player =>
     {
         player.EnterRooms();

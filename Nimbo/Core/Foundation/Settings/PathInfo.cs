@@ -97,8 +97,7 @@ public sealed class PathInfo(string prefix, string postfix)
 
     public override int GetHashCode() => unchecked(prefix.GetHashCode() * -1521134295 + postfix.GetHashCode() + 1637367427);
 
-    private static bool IsKeptLocally(Languages.Language lang, bool allowed) =>
-        allowed && lang != NoLanguage && NimboSettings.settings.localized_local_storage.Contains(lang);
+    private static bool IsKeptLocally(Languages.Language lang, bool allowed) => allowed && Languages.IsLocalStorage(lang);
 
     private static string Folder(string? name) => string.IsNullOrEmpty(name) ? "" : name + separator;
 

@@ -51,6 +51,7 @@ public partial class SceneLoaderBase
     /// <summary>Takes the waiting loadables one after the other, and tells the player how far they are.</summary>
     private sealed class LoadResources
     {
+        private readonly DownloadMessage message = new();
         private float load_percent;
 
         public LoadResources() => NimboDebug.SceneLoader.Log($"Load resources for scene count: {loaddable_list.Count}");
@@ -62,6 +63,7 @@ public partial class SceneLoaderBase
             while (loaddable_list.FindIndex(loadable => !loadable.isDone) is >= 0 and var position)
                 yield return Handle(loaddable_list[position], done_percent: position / Entries);
 
+            message.Hide();
             loaddable_list.Clear();
             NimboDebug.SceneLoader.Log("Load resources for scene done!");
         }
@@ -75,6 +77,7 @@ public partial class SceneLoaderBase
                 load_percent = Maths.Approach(load_percent, done_percent + loadable.progress / Entries, Clock.Delta);
                 ChangeLoadProgress(load_percent);
                 yield return steps.Current;
+                message.Update(loadable.GetProgressBytesString());
             }
 
             yield return Wait.FrameEnd;

@@ -24,6 +24,7 @@ public abstract class SceneChangingTransition(string? scene, float duration) : T
         if (operation is null)
         {
             NimboDebug.SceneLoader.Error($"First scene {target_scene} are not found.");
+            WarningPanel.ShowNoConnection(layer_above_fade: true, isOrderedView: true);
             yield break;
         }
 

@@ -157,6 +157,28 @@ public class SkeletonTests
     });
 
     [Fact]
+    public void PlayingAndDrawingAllocateNothingOnceWarm() => Fresh.Run(player =>
+    {
+        new SceneObject("camera").Add(new Camera());
+        var skeleton = new SceneObject("figure").Add(new Skeleton { Data = Parsed, StartClip = "Walk" });
+        skeleton.Signalled += (_, _) => { };
+        var list = new DrawList();
+        AllocatedInTwoLoops();
+        Assert.Equal(0, AllocatedInTwoLoops());
+
+        long AllocatedInTwoLoops()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var frame = 0; frame < 120; frame++)
+            {
+                player.Frame();
+                Painter.Paint(list);
+            }
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+    });
+
+    [Fact]
     public void WhatIsMissingIsLoggedByNameAndChangesNothing() => Fresh.Run(player =>
     {
         var (skeleton, _) = Listening();

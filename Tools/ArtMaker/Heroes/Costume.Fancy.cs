@@ -8,11 +8,11 @@ internal sealed partial class Costume
 
     private static Costume FruitBat(Breed b) => new("BatDogSkin")
     {
-        Bare = ["crest"],
+        Bare = ["crest", "nearEar", "farEar"],
         ["helmet"] = d => d.Solid(
             Puff(0, -212, 71, 66, 15, 0.8) - Opening + Trace("M14-250Q26-240 30-226Q38-240 50-250Z"), Plush, outline: Edge),
-        ["nearEar"] = d => d.At(-34, -248, m => BatEar(m, Plush, b.Colour), turn: -22),
-        ["farEar"] = d => d.At(42, -254, m => BatEar(m, Plush.Darker(0.15), b.Colour.Darker(0.12)), 0.9, 18, true),
+        ["hoodEar"] = d => d.At(-34, -248, m => BatEar(m, Plush, b.Colour), turn: -22),
+        ["farHoodEar"] = d => d.At(42, -254, m => BatEar(m, Plush.Darker(0.15), b.Colour.Darker(0.12)), 0.9, 18, true),
         ["torso"] = d => d.Solid(Trunk, Plush, m => m.Fill(Puff(14, -84, 24, 32, 9), b.Colour), Edge)
             .Solid(Puff(2, -138, 38, 11, 11), b.Colour, outline: 4.5, gloss: 0),
         ["wing"] = d => d.Solid("M-30-128C-54-164-92-176-126-158Q-110-146-114-124Q-96-128-88-104Q-72-114-58-92Q-48-104-30-100Z",

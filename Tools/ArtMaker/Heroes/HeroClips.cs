@@ -8,6 +8,9 @@ internal sealed partial class HeroClips(Rig rig, Breed breed)
 {
     private const double Stride = 0.44;
 
+    // A costume's ears stand up whoever wears it.
+    private const double HoodGive = -0.25;
+
     public void AddAll()
     {
         Halves("Run", Stride, RunLegs, RunTop);
@@ -71,7 +74,7 @@ internal sealed partial class HeroClips(Rig rig, Breed breed)
 
     // The game drops the hero for the first 0.3 s, so the feet meet the ground at that moment.
     private static void LandingLegs(Motion m) => m
-        .Squash("root", (0, 1), (0.27, 1.14), (0.36, 0.7, Glide.Out), (0.52, 0.8), (0.68, 1.06), (0.8, 1))
+        .Squash("root", (0, 1), (0.27, 1.14), (0.36, 0.78, Glide.Out), (0.52, 0.88), (0.68, 1.06), (0.8, 1))
         .Keys("leg", Channel.Angle, (0.26, 6), (0.36, 38), (0.54, 38), (0.7, 0))
         .Keys("foot", Channel.Angle, (0.26, 30), (0.36, -38), (0.54, -38), (0.7, 0))
         .Keys("farLeg", Channel.Angle, (0.26, -8), (0.36, -38), (0.54, -38), (0.7, 0))
@@ -132,9 +135,11 @@ internal sealed partial class HeroClips(Rig rig, Breed breed)
     private void Ears(Motion m, double lift, double flap, int cycles) => m
         .Sway("nearEar", flap * breed.NearGive, cycles, 0.35, lift * breed.NearGive)
         .Sway("farEar", flap * breed.FarGive, cycles, 0.45, lift * breed.FarGive)
+        .Sway("hoodEar farHoodEar", flap * HoodGive, cycles, 0.4, lift * HoodGive)
         .Sway("crest", flap * 0.6 + 2, cycles, 0.5, -lift * 0.15);
 
     private void EarKeys(Motion m, params double[] lifts) => m
         .Turn("nearEar", [.. lifts.Select(lift => lift * breed.NearGive)])
+        .Turn("hoodEar farHoodEar", [.. lifts.Select(lift => lift * HoodGive)])
         .Turn("farEar", [.. lifts.Select(lift => lift * breed.FarGive)]);
 }

@@ -21,12 +21,12 @@ internal static class HeroEffects
     private static void Shield()
     {
         Rig rig = new Rig($"{Folder}/Shield", Unit)
-            .Part("bubble", null, 0, -148, d => d
-                .Fill(Circle(0, -148, 182), Paint.Radial("#7fdcff00", "#7fdcff08", "#7fdcff14", "#4db5ff38", "#3a9bffb0"))
-                .Line(Circle(0, -148, 182), 14, Aqua.Dark, 0.85).Line(Circle(0, -148, 181), 6, White, 0.95)
-                .Line(Arc(0, -148, 158, 200, 240), 13, White, 0.75).Line(Arc(0, -148, 158, 249, 253), 13, White, 0.75)
-                .Line(Arc(0, -148, 162, 20, 60), 7, White, 0.45))
-            .Part("stars", "bubble", 0, -148, d => d.Twinkle(0, -329, 22).Twinkle(157, -58, 17).Twinkle(-157, -58, 14));
+            .Part("bubble", null, 0, -156, d => d
+                .Fill(Circle(0, -156, 196), Paint.Radial("#7fdcff00", "#7fdcff08", "#7fdcff14", "#4db5ff38", "#3a9bffb0"))
+                .Line(Circle(0, -156, 196), 14, Aqua.Dark, 0.85).Line(Circle(0, -156, 195), 6, White, 0.95)
+                .Line(Arc(0, -156, 172, 200, 240), 13, White, 0.75).Line(Arc(0, -156, 172, 249, 253), 13, White, 0.75)
+                .Line(Arc(0, -156, 176, 20, 60), 7, White, 0.45))
+            .Part("stars", "bubble", 0, -156, d => d.Twinkle(0, -351, 22).Twinkle(169, -58, 17).Twinkle(-169, -58, 14));
 
         static void Shimmer(Motion m, int turns) => m.Spin("stars", turns).Breathe("bubble", 0.022, turns * 3);
         rig.Clip("Idle", 3).With(m => Shimmer(m, 1));

@@ -11,5 +11,6 @@ internal static class ShotList
         new("Drawing", DrawingShots.Visit),
         new("Loading", LoadingShots.Visit),
         new("Panels", PanelShots.Visit),
+        new("Heroes", HeroShots.Visit),
     ];
 }

@@ -52,6 +52,6 @@ close_game() {
 
 # Points are pixels from the top left of the window.
 click() { xdotool mousemove --window "$window" "$1" "$2" sleep 0.1 mousedown 1 sleep 0.1 mouseup 1; }
-colour_at() { import -silent -window "$window" -crop "1x1+$1+$2" -depth 8 -format '%[hex:p{0,0}]' info: | cut -c1-6; }
+colour_at() { import -silent -window "$window" -crop "1x1+$1+$2" -depth 8 -format '%[hex:p{0,0}]' info: 2>/dev/null | cut -c1-6; }
 shows() { [[ $(colour_at "$1" "$2") == "$3" ]]; }
 await_colour() { await "the pixel at $1,$2 did not turn #$3" shows "$@"; }

@@ -11,17 +11,17 @@ public sealed unsafe class Batch(SDL_Renderer* renderer)
     private int vertexCount;
     private int indexCount;
     private TexturePage? page;
-    private bool blended;
+    private Stroke stroke;
 
     /// <summary>How many calls have gone to the device so far.</summary>
     public long Calls { get; private set; }
 
     /// <summary>Chooses what the next triangles are drawn with; no page means plain colour.</summary>
-    public void Use(TexturePage? nextPage, bool nextBlended)
+    public void Use(TexturePage? nextPage, Stroke nextStroke)
     {
-        if (nextPage != page || nextBlended != blended)
+        if (nextPage != page || nextStroke != stroke)
             Flush();
-        (page, blended) = (nextPage, nextBlended);
+        (page, stroke) = (nextPage, nextStroke);
     }
 
     /// <summary>Adds the triangles of a shape; follow it with that shape's corners, which they count from 0.</summary>
@@ -51,9 +51,9 @@ public sealed unsafe class Batch(SDL_Renderer* renderer)
             return;
 
         if (page is null)
-            SDL_SetRenderDrawBlendMode(renderer, blended ? SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED : SDL_BlendMode.SDL_BLENDMODE_NONE);
+            SDL_SetRenderDrawBlendMode(renderer, stroke.BlendMode);
         else
-            page.SetBlended(blended);
+            page.SetStroke(stroke);
 
         fixed (SDL_Vertex* vertexData = vertices)
         fixed (int* indexData = indices)

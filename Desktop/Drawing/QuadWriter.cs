@@ -14,12 +14,13 @@ internal sealed class QuadWriter(Batch batch)
         var solid = quad is { Blend: Blend.Normal, A.Color.A: >= 1, B.Color.A: >= 1, C.Color.A: >= 1, D.Color.A: >= 1 };
         if (placement?.Coverage is { } coverage && IsUprightAndEven(quad))
         {
-            WritePatches(quad, placement, coverage.Solid, blended: !solid);
-            WritePatches(quad, placement, coverage.Blended, blended: true);
+            var exact = FallsOnPixels(quad, placement);
+            WritePatches(quad, placement, coverage.Solid, new Stroke(solid, exact));
+            WritePatches(quad, placement, coverage.Blended, new Stroke(IsSolid: false, exact));
             return;
         }
 
-        batch.Use(placement?.Page, placement is not null || !solid);
+        batch.Use(placement?.Page, new Stroke(solid && placement is null));
         batch.AddTriangles(TwoTriangles);
         WriteCorner(quad.A, quad.Blend, placement);
         WriteCorner(quad.B, quad.Blend, placement);
@@ -44,12 +45,22 @@ internal sealed class QuadWriter(Batch batch)
     private static bool IsUpright(Vector2 a, Vector2 b, Vector2 c, Vector2 d) =>
         a.Y == b.Y && b.X == c.X && c.Y == d.Y && d.X == a.X && a.X != c.X && a.Y != c.Y;
 
+    private bool FallsOnPixels(in Quad quad, Placement placement)
+    {
+        const float unnoticeable = 0.02f;
+        var (first, second) = (Shift(quad.A), Shift(quad.C));
+        return Vector2.Distance(first, second) < unnoticeable && Vector2.Distance(first, Vector2.Round(first)) < unnoticeable;
+
+        Vector2 Shift(in Corner corner) =>
+            Vector2.Transform(corner.Position, ToTarget) - placement.TexelAt(FromTop(corner.Uv)) * placement.Page.Size.ToVector();
+    }
+
     private void WriteCorner(in Corner corner, Blend blend, Placement? placement) => batch.AddCorner(
         Vector2.Transform(corner.Position, ToTarget),
         placement?.TexelAt(Vector2.Clamp(FromTop(corner.Uv), Vector2.Zero, Vector2.One)) ?? default,
         Premultiplied(corner.Color, blend));
 
-    private void WritePatches(in Quad quad, Placement placement, Patch[] patches, bool blended)
+    private void WritePatches(in Quad quad, Placement placement, Patch[] patches, Stroke stroke)
     {
         var (from, to) = (FromTop(quad.A.Uv), FromTop(quad.C.Uv));
         var (start, end) = (Vector2.Transform(quad.A.Position, ToTarget), Vector2.Transform(quad.C.Position, ToTarget));
@@ -60,7 +71,7 @@ internal sealed class QuadWriter(Batch batch)
             if (min.X >= max.X || min.Y >= max.Y)
                 continue;
 
-            batch.Use(placement.Page, blended);
+            batch.Use(placement.Page, stroke);
             batch.AddTriangles(TwoTriangles);
             Add(min);
             Add(new Vector2(max.X, min.Y));

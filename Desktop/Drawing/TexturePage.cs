@@ -3,10 +3,18 @@ using static SDL.SDL3;
 
 namespace Fluffins.Desktop;
 
+/// <summary>The short cuts that may be taken in drawing something, because they change nothing in how it looks.</summary>
+/// <param name="IsSolid">It hides what lies beneath, so needs no blending.</param>
+/// <param name="IsExact">Its pixels fall exactly on the window's, so need no filtering.</param>
+public readonly record struct Stroke(bool IsSolid, bool IsExact = false)
+{
+    public SDL_BlendMode BlendMode => IsSolid ? SDL_BlendMode.SDL_BLENDMODE_NONE : SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED;
+}
+
 /// <summary>A texture on the graphics device.</summary>
 public sealed unsafe class TexturePage : IDisposable
 {
-    private bool blended = true;
+    private Stroke stroke;
 
     public TexturePage(SDL_Renderer* renderer, int width, int height)
     {
@@ -14,7 +22,7 @@ public sealed unsafe class TexturePage : IDisposable
         if (Handle == null)
             throw new InvalidOperationException($"The graphics device has no room for {width}x{height} pixels: {SDL_GetError()}");
         Size = new(width, height);
-        SDL_SetTextureBlendMode(Handle, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+        SDL_SetTextureBlendMode(Handle, stroke.BlendMode);
     }
 
     public SDL_Texture* Handle { get; }
@@ -26,11 +34,13 @@ public sealed unsafe class TexturePage : IDisposable
         SDL_UpdateTexture(Handle, &area, pixels.Address, pixels.Stride);
     }
 
-    public void SetBlended(bool value)
+    public void SetStroke(Stroke next)
     {
-        if (blended != value)
-            SDL_SetTextureBlendMode(Handle, value ? SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED : SDL_BlendMode.SDL_BLENDMODE_NONE);
-        blended = value;
+        if (next == stroke)
+            return;
+        stroke = next;
+        SDL_SetTextureBlendMode(Handle, next.BlendMode);
+        SDL_SetTextureScaleMode(Handle, next.IsExact ? SDL_ScaleMode.SDL_SCALEMODE_NEAREST : SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
     }
 
     public void Dispose() => SDL_DestroyTexture(Handle);

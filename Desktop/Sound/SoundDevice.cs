@@ -43,6 +43,7 @@ public sealed unsafe class SoundDevice : IDisposable
         }
 
         Listener.Mixer = mixer;
+        Runtime.BackgroundChanged += device.Hold;
         return device;
     }
 
@@ -51,10 +52,14 @@ public sealed unsafe class SoundDevice : IDisposable
         if (!mixerHandle.IsAllocated)
             return;
         Listener.Mixer = null;
+        Runtime.BackgroundChanged -= Hold;
         SDL_DestroyAudioStream(stream);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         mixerHandle.Free();
     }
+
+    // No frames run in the background, so sound must not run ahead of them.
+    private void Hold(bool held) => _ = held ? SDL_PauseAudioStreamDevice(stream) : SDL_ResumeAudioStreamDevice(stream);
 
     private static SoundDevice? Silence()
     {

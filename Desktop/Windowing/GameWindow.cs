@@ -40,6 +40,7 @@ public sealed class GameWindow : IDisposable
     {
         events.Pump();
         Runtime.RunFrame(seconds);
+        window.AcceptText(EventSystem.Current?.Selected?.Find<TextField>() is { HasFocus: true });
         if (window.IsMinimised || window.Size.IsEmpty)
             return;
 

@@ -78,6 +78,13 @@ public sealed unsafe class Window : IDisposable
         SDL_DestroySurface(surface);
     }
 
+    /// <summary>Text is asked for only while it is wanted, because asking may bring up a keyboard or an accent menu.</summary>
+    public void AcceptText(bool accept)
+    {
+        if (accept != SDL_TextInputActive(Handle))
+            _ = accept ? SDL_StartTextInput(Handle) : SDL_StopTextInput(Handle);
+    }
+
     public void Present() => SDL_RenderPresent(Renderer);
 
     public void Dispose()

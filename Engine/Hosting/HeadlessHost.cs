@@ -10,7 +10,7 @@ public class HeadlessHost(string dataFolder, IImageCodec images) : IHost
 
     public int Seed { get; init; }
 
-    public string AssetFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "Assets");
+    public string AssetFolder { get; set; } = Path.Combine(AppContext.BaseDirectory, "Assets");
 
     public string DataFolder => dataFolder;
 

@@ -11,9 +11,9 @@ internal readonly record struct Filling(FillKind Kind, float Share)
     public Rect PartOf(Rect area) => Kind switch
     {
         FillKind.FromLeft => area with { Width = area.Width * Share },
-        FillKind.FromRight => area with { X = area.Right - area.Width * Share },
+        FillKind.FromRight => area with { X = area.Right - area.Width * Share, Width = area.Width * Share },
         FillKind.FromBottom => area with { Height = area.Height * Share },
-        FillKind.FromTop => area with { Y = area.Top - area.Height * Share },
+        FillKind.FromTop => area with { Y = area.Top - area.Height * Share, Height = area.Height * Share },
         _ => area,
     };
 

@@ -3,6 +3,7 @@ using static SDL.SDL3;
 
 namespace Fluffins.Tests;
 
+[Collection(nameof(SDL))]
 public class SoundOutputTests
 {
     [Theory]

@@ -1,0 +1,148 @@
+using Fluffins.Desktop;
+
+namespace Fluffins.Tests;
+
+[Collection(nameof(SDL))]
+public class DisplayTests
+{
+    private const string Red = "<rect width='2000' height='2000' fill='#f00'/>";
+
+    [Fact]
+    public void PicturesStandUprightAndAreTintedBlendedAndAdded() => Studio.Run(studio =>
+    {
+        studio.Show(0, 0, 40, 40, Red + "<rect width='20' height='20' fill='#0f0'/>");
+        studio.Show(100, 0, 40, 40, Red).Alpha = 0.5f;
+        studio.Show(200, 0, 40, 40, "<rect width='40' height='40' fill='#f00' opacity='0.5'/>").Blend = Blend.Additive;
+        new SceneObject("Plain").At(320, 20).Scaled(40).Add(new Sprite { Picture = Picture.White, Color = new Color(0, 1, 0, 0.5f) });
+
+        studio.Look();
+
+        studio.Expect(10, 30, 0x00FF00);
+        studio.Expect(10, 10, 0xFF0000);
+        studio.Expect(120, 20, 0x902030);
+        studio.Expect(220, 20, 0xA04060);
+        studio.Expect(320, 20, 0x10A030);
+    });
+
+    [Fact]
+    public void AWindowOfAnotherShapeGetsBars() => Studio.Run(studio =>
+    {
+        studio.Show(-50, -50, 100, 100, Red);
+
+        studio.Look();
+
+        studio.Expect(99, 50, 0x000000);
+        studio.Expect(100, 50, 0xFF0000);
+        studio.Expect(199, 99, 0xFF0000);
+        studio.Expect(899, 599, Studio.Backdrop);
+        studio.Expect(900, 599, 0x000000);
+    }, new PixelSize(1000, 600));
+
+    [Theory]
+    [InlineData(0, 1, 1)]
+    [InlineData(0.4f, 1, 1)]
+    [InlineData(0.4f, -1, 1)]
+    [InlineData(0, 1, 0.5f)]
+    public void ALargePictureCutIntoPatchesLooksWhole(float shift, float flip, float alpha) => Studio.Run(studio =>
+    {
+        const string glass = "<rect y='200' width='960' height='160' fill='#0f0' opacity='0.5'/>";
+        var sprite = studio.Show(200 - 200 * flip + shift, 0, 960, 720, glass + "<rect y='360' width='960' height='360' fill='#f00'/>");
+        sprite.Owner.Scaled(flip * 400 / 960, 400f / 960);
+        sprite.Alpha = alpha;
+
+        studio.Look();
+
+        for (var x = 2; x < 958; x++)
+        {
+            for (var y = 0; y < 358; y++)
+                studio.Expect(x, y, alpha < 1 ? 0x902030 : 0xFF0000);
+            for (var y = 362; y < 518; y++)
+                studio.Expect(x, y, alpha < 1 ? 0x187048 : 0x10A030);
+            studio.Expect(x, 600, Studio.Backdrop);
+        }
+    }, new PixelSize(960, 720));
+
+    [Fact]
+    public void APictureThatIsEnlargedInPlayBecomesSharpAgain() => Studio.Run(studio =>
+    {
+        studio.Pictures.IsPatient = false;
+        var sprite = studio.Show(0, 0, 100, 100, Red + "<rect width='50' height='100' fill='#00f'/>");
+        sprite.Owner.Scaled(0.4f);
+        studio.Look();
+
+        sprite.Owner.Scaled(2.4f);
+        studio.Look();
+        Assert.False(studio.Shows(118, 100, 0x0000FF));
+        while (!studio.Pictures.IsIdle)
+            studio.Look();
+
+        studio.Expect(118, 100, 0x0000FF);
+        studio.Expect(121, 100, 0xFF0000);
+    });
+
+    [Fact]
+    public void PicturesThatScenesNoLongerUseAreGivenBackAndTheOthersStay() => Studio.Run(studio =>
+    {
+        studio.Show(0, 0, 20, 20, Red);
+        var passing = Enumerable.Range(0, 12).Select(_ => studio.Show(50, 0, 350, 350, Red)).ToList();
+        PlayScene("Busy");
+        var busy = studio.Pictures.Bytes;
+
+        passing.ForEach(sprite => sprite.Enabled = false);
+        PlayScene("Quiet");
+        Assert.Equal(busy, studio.Pictures.Bytes);
+        PlayScene("Quieter");
+        Assert.InRange(studio.Pictures.Bytes, 1, busy / 3);
+        studio.Expect(10, 10, 0xFF0000);
+
+        // Coming back paints them ahead of their being shown.
+        PlayScene("Busy");
+        while (!studio.Pictures.IsIdle)
+            studio.Look();
+        Assert.True(studio.Pictures.Bytes >= busy);
+
+        void PlayScene(string name)
+        {
+            studio.Pictures.EnterScene(name);
+            for (var frame = 0; frame < 30; frame++)
+                studio.Look();
+        }
+    });
+
+    [Fact]
+    public void ABrokenPictureIsNamedAndDoesNotStopTheFrame() => Studio.Run(studio =>
+    {
+        var file = studio.Show(0, 0, 20, 20, "<g><rect").Picture!.File!;
+        studio.Show(50, 0, 20, 20, Red);
+
+        studio.Look();
+
+        studio.Player.ExpectError(file);
+        studio.Expect(60, 10, 0xFF0000);
+    });
+
+    [Fact]
+    public void AViewCutsOffWhatLiesOutsideIt() => Studio.Run(studio =>
+    {
+        new SceneObject("Clipped").Add(new Clipped());
+        studio.Show(300, 0, 20, 20, Red).Order = 1;
+
+        studio.Look();
+
+        studio.Expect(120, 20, 0xFFFFFF);
+        studio.Expect(119, 20, Studio.Backdrop);
+        studio.Expect(219, 79, 0xFFFFFF);
+        studio.Expect(219, 80, Studio.Backdrop);
+        studio.Expect(710, 10, 0xFF0000);
+    }, new PixelSize(1000, 600));
+
+    private sealed class Clipped : Renderer
+    {
+        public override void Draw(DrawList list, in Matrix3x2 worldToScreen)
+        {
+            list.Clip = new Rect(10, 10, 50, 30);
+            list.Add(Picture.White, GameScreen.Area, Matrix3x2.Identity, Color.White);
+            list.Clip = null;
+        }
+    }
+}

@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace Fluffins.Engine;
 
-/// <summary>The bridge to the device's plugin classes, which are known only by name. The host supplies an object for each.</summary>
+/// <summary>The bridge to the device's plugin classes, known only by name. The host supplies an object for each.</summary>
 public static class Plugins
 {
     private static readonly Dictionary<string, object> Classes = new() { ["java/util/Locale"] = new LocalePlugin() };

@@ -47,7 +47,8 @@ public sealed class PreferenceFile(string folder)
             return null;
         try
         {
-            var layout = JsonSerializer.Deserialize<Layout>(File.ReadAllBytes(path), Json) ?? throw new JsonException("No record.");
+            var layout = JsonSerializer.Deserialize<Layout>(File.ReadAllBytes(path), Json)
+                ?? throw new JsonException("No record.");
             Dictionary<string, object> values = [];
             foreach (var (key, value) in layout.Integers)
                 values[key] = value;

@@ -38,5 +38,6 @@ public class SceneLoader : SceneLoaderBase
             Stage.ActiveChanged += ActiveSceneChanged;
     }
 
-    private static void ActiveSceneChanged(Scene left, Scene entered) => onSceneLoaded?.Invoke(MemberFor(left), MemberFor(entered));
+    private static void ActiveSceneChanged(Scene left, Scene entered) =>
+        onSceneLoaded?.Invoke(MemberFor(left), MemberFor(entered));
 }

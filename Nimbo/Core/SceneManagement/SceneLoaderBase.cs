@@ -44,9 +44,11 @@ public partial class SceneLoaderBase
         return SwitchToScene(target_scene, transition_type == TransitionMethod.None ? 0 : fade_duration, scene_load_mode);
     }
 
-    public static TransitionHandler? SwitchViaEmpty(string? target_scene) => ApplyTransition(new TransitionViaEmpty(target_scene));
+    public static TransitionHandler? SwitchViaEmpty(string? target_scene) =>
+        ApplyTransition(new TransitionViaEmpty(target_scene));
 
-    public static TransitionHandler? SimulateTransition(Action? on_screen_obscured, Action? show_ads, float override_duration = -1) =>
+    public static TransitionHandler? SimulateTransition(
+        Action? on_screen_obscured, Action? show_ads, float override_duration = -1) =>
         ApplyTransition(new SimulationTransitionHandler(on_screen_obscured, show_ads, override_duration));
 
     public static TransitionHandler? SimulateTransition(string name, Action? on_screen_obscured, float override_duration = -1) =>

@@ -42,7 +42,7 @@ public static class FadeScreen
     private static void EaseIn(SceneObject display)
     {
         var group = display.Add(new UiGroup { Alpha = 0 });
-        var appear = new AnimatorClip("Appear", AppearSeconds, time => group.Alpha = Keyframes.At(time, (0, 0), (AppearSeconds, 1)));
+        var appear = new AnimatorClip("Appear", AppearSeconds, t => group.Alpha = Keyframes.At(t, (0, 0), (AppearSeconds, 1)));
         display.Add(new Animator(appear) { Unscaled = true });
     }
 
@@ -73,9 +73,9 @@ public static class FadeScreen
     }
 
     /// <summary>Poses an object to and fro, from -1 to 1, in real time: a transition may start from a pause.</summary>
-    private static void Sway(SceneObject node, float seconds, Action<float> pose, float phase = 0) => node.Add(
-        new Animator(new AnimatorClip("Sway", seconds, time => pose(MathF.Sin(time / seconds * MathF.Tau + phase))) { Loops = true })
-        {
-            Unscaled = true,
-        });
+    private static void Sway(SceneObject node, float seconds, Action<float> pose, float phase = 0)
+    {
+        var sway = new AnimatorClip("Sway", seconds, t => pose(MathF.Sin(t / seconds * MathF.Tau + phase))) { Loops = true };
+        node.Add(new Animator(sway) { Unscaled = true });
+    }
 }

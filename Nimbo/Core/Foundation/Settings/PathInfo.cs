@@ -1,6 +1,6 @@
 namespace Nimbo;
 
-/// <summary>Where downloadable or translated content lives: a root and an ending, with the language's name between them.</summary>
+/// <summary>Where content lives: a root and an ending, with the language's name between them.</summary>
 public sealed class PathInfo(string prefix, string postfix)
 {
     public const string postfix_bundles = "Bundles";
@@ -57,7 +57,7 @@ public sealed class PathInfo(string prefix, string postfix)
         Languages.Language lang, string? local_root, string? platform, string? version,
         bool allow_editor_redirect = true, bool allow_local_lang = true)
     {
-        if (allow_editor_redirect && Utils.isEditor && EditorNimboSettings.settings is { always_local_url_in_editor: true } editor)
+        if (allow_editor_redirect && EditorNimboSettings.settings is { always_local_url_in_editor: true } editor)
             return editor.path_buffer_bundles + separator + Folder(platform) + FileName(lang);
 
         var root = GetRoot(lang, allow_local_lang);

@@ -13,7 +13,8 @@ public static class DelayedCallHandler
     public static void StopDelayedCall(Routine? call) => CoroutineHandler.Stop(call);
 
     /// <summary>A delay shorter than the frame goes to the next-frame queue, and then there is no handle.</summary>
-    public static Routine? Invoke(this object? any, Action callback, float time, bool realtime = false, bool undestroyable = false)
+    public static Routine? Invoke(
+        this object? any, Action callback, float time, bool realtime = false, bool undestroyable = false)
     {
         ArgumentNullException.ThrowIfNull(callback);
         if (time >= Clock.Delta)

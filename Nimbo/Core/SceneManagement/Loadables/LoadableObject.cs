@@ -113,7 +113,8 @@ public abstract class LoadableObject(string identifier) : ILoadable, ISceneOffer
         content_length == 0 ? "" : BytesToString((long)(progress * content_length), content_length);
 
     public bool IsValidURL() =>
-        Uri.TryCreate(identifier, UriKind.Absolute, out var uri) && uri.Scheme == Uri.UriSchemeHttps && uri.IsWellFormedOriginalString();
+        Uri.TryCreate(identifier, UriKind.Absolute, out var uri)
+        && uri.Scheme == Uri.UriSchemeHttps && uri.IsWellFormedOriginalString();
 
     bool ISceneOffer.IsEmpty() => false;
 

@@ -5,7 +5,7 @@ internal static class LoadingRoutine
 {
     public const string LogPrefix = "Loadable";
 
-    /// <summary>Yields the waits of a routine and of those nested in it. One that throws is logged, and its caller goes on.</summary>
+    /// <summary>Yields the waits of a routine and its nested ones. One that throws is logged, and its caller goes on.</summary>
     public static IEnumerator Guarded(Func<IEnumerator?> begin)
     {
         var routines = new Stack<IEnumerator>(5);

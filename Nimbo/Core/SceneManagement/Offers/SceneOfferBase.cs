@@ -75,7 +75,11 @@ public abstract class SceneOfferBase : ISceneOffer
         if (Stage.CanLoad(scene_name))
             return true;
         if (Utils.isEditor)
-            NimboDebug.SceneLoader.Error($"{GetType().Name}: scene {OfferScene()} in build not found and offer logic is disabled.");
+        {
+            NimboDebug.SceneLoader.Error(
+                $"{GetType().Name}: scene {OfferScene()} in build not found and offer logic is disabled.");
+        }
+
         return false;
     }
 }

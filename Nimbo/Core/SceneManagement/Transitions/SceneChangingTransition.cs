@@ -1,6 +1,6 @@
 namespace Nimbo.SceneManagement;
 
-/// <summary>What the transitions that end in another scene share: loadables first, then the target in place of all scenes.</summary>
+/// <summary>What the transitions that end in another scene share: loadables first, then the target scene.</summary>
 public abstract class SceneChangingTransition(string? scene, float duration) : TransitionHandler(scene, duration)
 {
     private SceneLoad? operation;

@@ -115,7 +115,8 @@ public abstract partial class TransitionHandler
         if (loadAction is not null)
         {
             NimboDebug.SceneLoader.Log(
-                "The call to continue loading the scene, after processing the Scene Offers, was ignored since the load already started.");
+                "The call to continue loading the scene, after processing the Scene Offers, "
+                + "was ignored since the load already started.");
         }
         else if (!IsStopped)
         {

@@ -42,7 +42,8 @@ public sealed record Coverage(Patch[] Solid, Patch[] Blended)
 
     private static void Join(List<Patch> patches, Patch next)
     {
-        var beside = patches.FindIndex(patch => patch.Max.X == next.Min.X && patch.Min.Y == next.Min.Y && patch.Max.Y == next.Max.Y);
+        var beside = patches.FindIndex(
+            patch => patch.Max.X == next.Min.X && patch.Min.Y == next.Min.Y && patch.Max.Y == next.Max.Y);
         if (beside < 0)
             patches.Add(next);
         else

@@ -8,6 +8,7 @@ public readonly record struct Densities(float Natural, float Scale, float Sharpn
     private const float DesignHeight = 720;
     private const int StepsPerDoubling = 4;
     private const float MostStretch = 1.5f;
+    private const float SmallestSide = 12;
 
     public static Densities For(Letterbox box, int largestTexture) => new(
         box.Size.Height / DesignHeight * Detail.Sharpness,
@@ -28,12 +29,15 @@ public readonly record struct Densities(float Natural, float Scale, float Sharpn
         if (quad.Picture.Slice != default && quad.C.Uv - quad.A.Uv != Vector2.One)
         {
             var (stretchedAcross, stretchedUp) = (quad.A.Uv.X > 0 && quad.C.Uv.X < 1, quad.A.Uv.Y > 0 && quad.C.Uv.Y < 1);
-            return Limit(quad.Picture, stretchedAcross && stretchedUp ? Natural : stretchedAcross ? up : stretchedUp ? across : least);
+            return Limit(
+                quad.Picture, stretchedAcross && stretchedUp ? Natural : stretchedAcross ? up : stretchedUp ? across : least);
         }
         return Limit(quad.Picture, Math.Min(most, Math.Max(Natural, MostStretch * least)));
     }
 
-    /// <summary>The next density up on a ladder that has the natural one as a rung, so that near sizes share a painting.</summary>
+    /// <summary>
+    /// The next density up on a ladder that has the natural one as a rung, so that near sizes share a painting.
+    /// </summary>
     public float Rung(Picture picture, float density)
     {
         var steps = MathF.Ceiling(StepsPerDoubling * MathF.Log2(density / Natural) - 0.1f);
@@ -41,13 +45,16 @@ public readonly record struct Densities(float Natural, float Scale, float Sharpn
     }
 
     private static float Along(in Corner from, in Corner to, Vector2 pictureSize) =>
-        ((to.Uv - from.Uv) * pictureSize).Length() is > 0 and var length ? Vector2.Distance(from.Position, to.Position) / length : 0;
+        ((to.Uv - from.Uv) * pictureSize).Length() is > 0 and var length
+            ? Vector2.Distance(from.Position, to.Position) / length
+            : 0;
 
     private float Limit(Picture picture, float density)
     {
         var size = picture.PixelSize;
         var most = Math.Min(MathF.Sqrt(LargestArea / (size.X * size.Y)), LongestSide / Math.Max(size.X, size.Y));
         most = Math.Min(most, picture is Bitmap ? 1 : 6 * Natural);
-        return Math.Min(float.IsNaN(density) ? Natural : Math.Max(density, Natural / 8), most);
+        var least = Math.Max(Natural / 8, SmallestSide / Math.Max(size.X, size.Y));
+        return Math.Min(float.IsNaN(density) ? Natural : Math.Max(density, least), most);
     }
 }

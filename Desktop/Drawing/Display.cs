@@ -74,7 +74,8 @@ public sealed unsafe class Display : IDisposable
             throw new InvalidOperationException($"The picture cannot be read back: {SDL_GetError()}");
 
         var pixels = new Pixels(surface->w, surface->h);
-        SDL_ConvertPixels(surface->w, surface->h, surface->format, surface->pixels, surface->pitch, Pixels.Format, pixels.Address, pixels.Stride);
+        SDL_ConvertPixels(
+            surface->w, surface->h, surface->format, surface->pixels, surface->pitch, Pixels.Format, pixels.Address, pixels.Stride);
         SDL_DestroySurface(surface);
         for (var y = 0; y < pixels.Height; y++)
         {

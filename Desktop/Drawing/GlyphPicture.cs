@@ -2,8 +2,11 @@ using SkiaSharp;
 
 namespace Fluffins.Desktop;
 
-/// <summary>One letter in white, plain or fattened into its outline. It holds its shape as text, which any thread may read.</summary>
-public sealed class GlyphPicture(string pathData, SKRect box, bool fattened) : Picture("Glyph", new Vector2(box.Width, box.Height))
+/// <summary>
+/// One letter in white, plain or fattened into its outline. It holds its shape as text, which any thread may read.
+/// </summary>
+public sealed class GlyphPicture(string pathData, SKRect box, bool fattened)
+    : Picture("Glyph", new Vector2(box.Width, box.Height))
 {
     /// <summary>The font size at which a letter has its natural size.</summary>
     public const float FontSize = 48;

@@ -20,17 +20,21 @@ public sealed class ImageCodec : IImageCodec
         var info = InfoFor(size.Width, size.Height);
         var rgba = new byte[info.BytesSize];
         fixed (byte* address = rgba)
-            return codec.GetPixels(info, (nint)address) == SKCodecResult.Success ? new Bitmap(info.Width, info.Height, rgba) : null;
+            return codec.GetPixels(info, (nint)address) == SKCodecResult.Success
+                ? new Bitmap(info.Width, info.Height, rgba)
+                : null;
     }
 
     public byte[] Encode(Bitmap bitmap, ImageFormat format)
     {
         using var image = ToImage(bitmap);
-        using var data = image.Encode(format == ImageFormat.Png ? SKEncodedImageFormat.Png : SKEncodedImageFormat.Jpeg, JpegQuality);
+        using var data = image.Encode(
+            format == ImageFormat.Png ? SKEncodedImageFormat.Png : SKEncodedImageFormat.Jpeg, JpegQuality);
         return data.ToArray();
     }
 
-    internal static SKImage ToImage(Bitmap bitmap) => SKImage.FromPixelCopy(InfoFor(bitmap.Width, bitmap.Height), bitmap.Rgba.Span);
+    internal static SKImage ToImage(Bitmap bitmap) =>
+        SKImage.FromPixelCopy(InfoFor(bitmap.Width, bitmap.Height), bitmap.Rgba.Span);
 
     private static SKImageInfo InfoFor(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
 }

@@ -4,7 +4,9 @@ using SkiaSharp;
 
 namespace Fluffins.Desktop;
 
-/// <summary>A block of premultiplied RGBA pixels, top row first, held outside the managed heap so that it costs no collection.</summary>
+/// <summary>
+/// A block of premultiplied RGBA pixels, top row first, held outside the managed heap so that it costs no collection.
+/// </summary>
 public sealed unsafe class Pixels(int width, int height) : IDisposable
 {
     public const SDL_PixelFormat Format = SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;

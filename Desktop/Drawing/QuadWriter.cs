@@ -79,6 +79,7 @@ internal sealed class QuadWriter(Batch batch)
             Add(new Vector2(min.X, max.Y));
         }
 
-        void Add(Vector2 share) => batch.AddCorner(Vector2.Lerp(start, end, (share - from) / (to - from)), placement.TexelAt(share), color);
+        void Add(Vector2 share) =>
+            batch.AddCorner(Vector2.Lerp(start, end, (share - from) / (to - from)), placement.TexelAt(share), color);
     }
 }

@@ -11,7 +11,8 @@ public sealed class ShelfPacker(int side)
         var best = -1;
         for (var i = 0; i < shelves.Count; i++)
         {
-            if (shelves[i].Height >= height && shelves[i].Used + width <= side && (best < 0 || shelves[i].Height < shelves[best].Height))
+            if (shelves[i].Height >= height && shelves[i].Used + width <= side
+                && (best < 0 || shelves[i].Height < shelves[best].Height))
                 best = i;
         }
 

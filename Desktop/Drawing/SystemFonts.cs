@@ -2,10 +2,13 @@ using SkiaSharp;
 
 namespace Fluffins.Desktop;
 
-/// <summary>Letters from the system's fonts: the friendliest family there is, and for a letter that it lacks, any that has it.</summary>
+/// <summary>
+/// Letters from the system's fonts: the friendliest family there is, and for a letter that it lacks, any that has it.
+/// </summary>
 public sealed class SystemFonts : IFonts
 {
-    private static readonly string[] Favourites = ["Nunito", "Rubik", "Trebuchet MS", "URW Gothic", "Ubuntu", "Noto Sans", "DejaVu Sans"];
+    private static readonly string[] Favourites =
+        ["Nunito", "Rubik", "Trebuchet MS", "URW Gothic", "Ubuntu", "Noto Sans", "DejaVu Sans"];
 
     private readonly Dictionary<(int CodePoint, bool Bold), Glyph> glyphs = [];
     private readonly Task<SKTypeface[]> faces = Task.Run(FindFaces);

@@ -8,7 +8,8 @@ namespace Fluffins.Desktop;
 /// <param name="IsExact">Its pixels fall exactly on the window's, so need no filtering.</param>
 public readonly record struct Stroke(bool IsSolid, bool IsExact = false)
 {
-    public SDL_BlendMode BlendMode => IsSolid ? SDL_BlendMode.SDL_BLENDMODE_NONE : SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED;
+    public SDL_BlendMode BlendMode =>
+        IsSolid ? SDL_BlendMode.SDL_BLENDMODE_NONE : SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED;
 }
 
 /// <summary>A texture on the graphics device.</summary>

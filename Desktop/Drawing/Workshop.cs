@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Fluffins.Desktop;
 
-/// <summary>Paints pictures on worker threads and moves the finished ones into the atlas. Call it from the drawing thread.</summary>
+/// <summary>
+/// Paints pictures on worker threads and moves the finished ones into the atlas. Call it from the drawing thread.
+/// </summary>
 internal sealed class Workshop : IDisposable
 {
     // Copying pixels to the device holds up the frame, so pictures that nothing waits for trickle in.

@@ -26,7 +26,8 @@ public static class DesktopDevice
 
         Http.Transport = new SocketsHttpHandler();
         Device.ClipboardChanged += text => SDL_SetClipboardText(text);
-        Device.SleepTimeoutChanged += timeout => _ = timeout == Device.NeverSleep ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+        Device.SleepTimeoutChanged += timeout =>
+            _ = timeout == Device.NeverSleep ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
         Device.AddressOpened += address =>
         {
             if (!SDL_OpenURL(address.AbsoluteUri))

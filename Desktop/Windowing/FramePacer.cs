@@ -1,6 +1,8 @@
 namespace Fluffins.Desktop;
 
-/// <summary>Deals out wall time in whole physics steps, so that an ordinary frame is exactly one step and nothing judders.</summary>
+/// <summary>
+/// Deals out wall time in whole physics steps, so that an ordinary frame is exactly one step and nothing judders.
+/// </summary>
 /// <param name="displayWaits">Whether presenting waits for the display, whose beat is then trusted over the clock's.</param>
 public sealed class FramePacer(TimeProvider time, Action<TimeSpan> sleep, bool displayWaits)
 {

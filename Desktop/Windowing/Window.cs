@@ -21,7 +21,9 @@ public sealed unsafe class Window : IDisposable
 
     public bool IsMinimised => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
-    /// <summary>The size of what is drawn into; on a dense display it is larger than the size that pointers are told in.</summary>
+    /// <summary>
+    /// The size of what is drawn into; on a dense display it is larger than the size that pointers are told in.
+    /// </summary>
     public PixelSize Size
     {
         get

@@ -32,8 +32,10 @@ public sealed class Camera : Component
     {
         get
         {
-            var matrix = Matrix3x2.CreateTranslation(-Transform.Place) * Matrix3x2.CreateRotation(float.DegreesToRadians(-Transform.Angle));
-            return matrix * Matrix3x2.CreateScale(GameScreen.Size.Y / (2 * Size)) * Matrix3x2.CreateTranslation(GameScreen.Size / 2);
+            var matrix = Matrix3x2.CreateTranslation(-Transform.Place)
+                * Matrix3x2.CreateRotation(float.DegreesToRadians(-Transform.Angle));
+            return matrix * Matrix3x2.CreateScale(GameScreen.Size.Y / (2 * Size))
+                * Matrix3x2.CreateTranslation(GameScreen.Size / 2);
         }
     }
 

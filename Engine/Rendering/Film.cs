@@ -30,7 +30,8 @@ public sealed class Film
         if (loaded.TryGetValue(name, out var film)) return film;
         try
         {
-            film = Read(name, ResourceStore.Locate(Folder + name, Extension, "") ?? throw new IOException("there is no such file"));
+            film = Read(
+                name, ResourceStore.Locate(Folder + name, Extension, "") ?? throw new IOException("there is no such file"));
         }
         catch (Exception problem) when (problem is IOException or FormatException or UnauthorizedAccessException)
         {
@@ -67,7 +68,9 @@ public sealed class Film
             if (head.StartsWith("ANMF"u8)) ends.Add((milliseconds += Math.Max(1, ThreeBytes(head[20..]))) / 1000f);
             stream.Position = next + (length & 1);
         }
-        return ends.Count > 0 && size.X > 0 ? new Film(name, file, size, [.. ends]) : throw new FormatException("it is not animated");
+        return ends.Count > 0 && size.X > 0
+            ? new Film(name, file, size, [.. ends])
+            : throw new FormatException("it is not animated");
     }
 
     private static int ThreeBytes(ReadOnlySpan<byte> bytes) => bytes[0] | bytes[1] << 8 | bytes[2] << 16;

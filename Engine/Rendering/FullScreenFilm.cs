@@ -3,7 +3,9 @@ namespace Fluffins.Engine;
 /// <summary>Plays a film once over everything else, with no controls.</summary>
 public static class FullScreenFilm
 {
-    /// <summary>The film keeps its shape and fills the screen; what does not fit is cut off. It outlasts changes of scene.</summary>
+    /// <summary>
+    /// The film keeps its shape and fills the screen; what does not fit is cut off. It outlasts changes of scene.
+    /// </summary>
     public static void Play(string name, Color background)
     {
         if (Film.Load(name) is not { } film) return;

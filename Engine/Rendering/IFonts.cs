@@ -1,7 +1,8 @@
 namespace Fluffins.Engine;
 
 /// <summary>
-/// One letter, measured in font sizes from the pen on the baseline, y up. Both pictures are white and cover <paramref name="Box"/>;
+/// One letter, measured in font sizes from the pen on the baseline, y up. Both pictures are white and cover <paramref
+/// name="Box"/>;
 /// the outline is the letter fattened, to be drawn behind it. A blank has neither.
 /// </summary>
 public readonly record struct Glyph(float Advance, Rect Box, Picture? Fill, Picture? Outline);

@@ -11,6 +11,8 @@ public sealed class Mesh
     /// <summary>For each point, the way it faces. Drawing is flat and does not use them.</summary>
     public Vector3[] Normals { get; set; } = [];
 
-    /// <summary>Groups of triangles; each triangle is three indices of points. The front is the side seen anticlockwise.</summary>
+    /// <summary>
+    /// Groups of triangles; each triangle is three indices of points. The front is the side seen anticlockwise.
+    /// </summary>
     public int[][] Pieces { get; set; } = [];
 }

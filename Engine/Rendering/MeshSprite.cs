@@ -21,7 +21,8 @@ public sealed class MeshSprite : Renderer
             for (var i = 0; i + 2 < piece.Length; i += 3)
             {
                 var (a, b, c) = (CornerAt(piece[i]), CornerAt(piece[i + 1]), CornerAt(piece[i + 2]));
-                if (!FrontOnly || Vector2.Cross(b.Position - a.Position, c.Position - a.Position) > 0) list.Add(Picture, a, b, c, c);
+                if (!FrontOnly || Vector2.Cross(b.Position - a.Position, c.Position - a.Position) > 0)
+                    list.Add(Picture, a, b, c, c);
             }
         }
 

@@ -68,7 +68,8 @@ public sealed partial class Particles : Renderer
             var color = EndColor is { } end ? Color.Lerp(Color, end, age) : Color.WithAlpha(Color.A * (1 - age * age * age));
             if (age < FadeIn) color.A *= age / FadeIn;
 
-            var shape = Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Angle)) * (particle.Size * Maths.Mix(1, EndScale, age));
+            var shape = Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Angle))
+                * (particle.Size * Maths.Mix(1, EndScale, age));
             shape.Translation = particle.Place;
             list.Add(Picture, area, shape * toScreen, color * particle.Tint * tint, Blend);
         }

@@ -42,7 +42,9 @@ public class Picture(string name, Vector2 pixelSize)
     /// <summary>What it covers around its pivot, in world units.</summary>
     public Rect Area => new(-Pivot * Size, Size);
 
-    /// <summary>A shipped picture by its path under Art, such as "UI/Play". A bad one is logged and stands as a white square.</summary>
+    /// <summary>
+    /// A shipped picture by its path under Art, such as "UI/Play". A bad one is logged and stands as a white square.
+    /// </summary>
     public static Picture Load(string name)
     {
         if (!loaded.TryGetValue(name, out var picture)) loaded[name] = picture = ReadOrReport(name);
@@ -79,7 +81,9 @@ public class Picture(string name, Vector2 pixelSize)
             File = file,
             Pivot = Numbers("data-pivot", 2) is [var x, var y] ? new Vector2(x / width, 1 - y / height) : new Vector2(0.5f),
             PixelsPerUnit = Numbers("data-unit", 1) is [> 0 and var unit] ? unit : DefaultUnit,
-            Slice = Numbers("data-slice", 4) is [var left, var top, var right, var bottom] ? new Edges(left, top, right, bottom) : default,
+            Slice = Numbers("data-slice", 4) is [var left, var top, var right, var bottom]
+                ? new Edges(left, top, right, bottom)
+                : default,
         };
 
         float[]? Numbers(string attribute, int count)

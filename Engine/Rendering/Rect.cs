@@ -42,7 +42,8 @@ public record struct Rect(float X, float Y, float Width, float Height)
     /// <summary>The upright rectangle that holds this one after a transformation.</summary>
     public readonly Rect Transformed(in Matrix3x2 matrix)
     {
-        var size = Vector2.Abs(new Vector2(matrix.M11, matrix.M12) * Width) + Vector2.Abs(new Vector2(matrix.M21, matrix.M22) * Height);
+        var size = Vector2.Abs(new Vector2(matrix.M11, matrix.M12) * Width)
+            + Vector2.Abs(new Vector2(matrix.M21, matrix.M22) * Height);
         return Around(Vector2.Transform(Center, matrix), size);
     }
 }

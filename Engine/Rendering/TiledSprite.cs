@@ -31,8 +31,8 @@ public sealed class TiledSprite : Sprite
                 // Neighbours work out their common edge by the same sum, so no hairline can open between them.
                 var (min, max) = (origin + new Vector2(column, row) * tile, origin + new Vector2(column + 1, row + 1) * tile);
                 var (from, to) = (Vector2.Max(min, area.Min), Vector2.Min(max, area.Max));
-                if (from.X < to.X && from.Y < to.Y)
-                    list.Add(Picture, Rect.Between(from, to), Rect.Between((from - min) / tile, (to - min) / tile), toScreen, Color, Blend);
+                var uv = Rect.Between((from - min) / tile, (to - min) / tile);
+                if (from.X < to.X && from.Y < to.Y) list.Add(Picture, Rect.Between(from, to), uv, toScreen, Color, Blend);
             }
         }
     }

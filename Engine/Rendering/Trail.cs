@@ -5,6 +5,10 @@ public sealed class Trail : Renderer
 {
     private const float ShortestStep = 0.01f;
 
+    // White with clear top and bottom rows, which filtering turns into smooth edges.
+    private static readonly Bitmap SoftBand = new(1, 12,
+        [.. Enumerable.Range(0, 12).SelectMany(row => new byte[] { 255, 255, 255, (byte)(row is 0 or 11 ? 0 : 255) })]);
+
     // Oldest first.
     private readonly List<(Vector2 Place, double Time)> points = new(32);
 
@@ -22,7 +26,7 @@ public sealed class Trail : Renderer
     public Color? EndColor { get; set; }
 
     /// <summary>Stretched along the streak, its right side at the head.</summary>
-    public Picture Picture { get; set; } = Picture.White;
+    public Picture Picture { get; set; } = SoftBand;
 
     public Blend Blend { get; set; }
 
@@ -55,7 +59,8 @@ public sealed class Trail : Renderer
         var (place, time) = points[index];
         var age = Maths.Clamp01((float)(Clock.PreciseNow - time) / Seconds);
         var along = points[Math.Min(index + 1, points.Count - 1)].Place - points[Math.Max(index - 1, 0)].Place;
-        var left = new Vector2(-along.Y, along.X) / Math.Max(along.Length(), ShortestStep) * (Maths.Mix(Width, EndWidth, age) / 2);
+        var left = new Vector2(-along.Y, along.X) / Math.Max(along.Length(), ShortestStep)
+            * (Maths.Mix(Width, EndWidth, age) / 2);
         var color = Color.Lerp(Color, EndColor ?? Color.WithAlpha(0), age);
         return (
             new Corner(Vector2.Transform(place + left, worldToScreen), new Vector2(1 - age, 1), color),

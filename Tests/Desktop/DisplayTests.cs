@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Fluffins.Desktop;
 
 namespace Fluffins.Tests;
@@ -13,7 +14,8 @@ public class DisplayTests
         studio.Show(0, 0, 40, 40, Red + "<rect width='20' height='20' fill='#0f0'/>");
         studio.Show(100, 0, 40, 40, Red).Alpha = 0.5f;
         studio.Show(200, 0, 40, 40, "<rect width='40' height='40' fill='#f00' opacity='0.5'/>").Blend = Blend.Additive;
-        new SceneObject("Plain").At(320, 20).Scaled(40).Add(new Sprite { Picture = Picture.White, Color = new Color(0, 1, 0, 0.5f) });
+        new SceneObject("Plain").At(320, 20).Scaled(40)
+            .Add(new Sprite { Picture = Picture.White, Color = new Color(0, 1, 0, 0.5f) });
 
         studio.Look();
 
@@ -46,7 +48,8 @@ public class DisplayTests
     public void ALargePictureCutIntoPatchesLooksWhole(float shift, float flip, float alpha) => Studio.Run(studio =>
     {
         const string glass = "<rect y='200' width='960' height='160' fill='#0f0' opacity='0.5'/>";
-        var sprite = studio.Show(200 - 200 * flip + shift, 0, 960, 720, glass + "<rect y='360' width='960' height='360' fill='#f00'/>");
+        var sprite = studio.Show(
+            200 - 200 * flip + shift, 0, 960, 720, glass + "<rect y='360' width='960' height='360' fill='#f00'/>");
         sprite.Owner.Scaled(flip * 400 / 960, 400f / 960);
         sprite.Alpha = alpha;
 
@@ -135,6 +138,28 @@ public class DisplayTests
         studio.Expect(219, 80, Studio.Backdrop);
         studio.Expect(710, 10, 0xFF0000);
     }, new PixelSize(1000, 600));
+
+    [Fact]
+    public void TheBenchmarkComparesLikeWithLike() => Fresh.Run(player =>
+    {
+        using var window = Window.OpenUnseen(YardstickPicture.Size);
+        using var display = new Display(window, YardstickPicture.Size);
+        using var yardstick = new Yardstick(window);
+        var list = new DrawList();
+        YardstickPicture.Build(player);
+        player.Frames(10);
+
+        Painter.Paint(list);
+        display.Draw(list);
+        using var ours = display.Capture();
+        yardstick.Draw(Clock.Frame);
+        using var bare = display.Capture();
+
+        var difference = Enumerable.Range(0, ours.Height)
+            .SelectMany(y => MemoryMarshal.AsBytes(ours.Row(y)).ToArray().Zip(MemoryMarshal.AsBytes(bare.Row(y)).ToArray()))
+            .Average(pair => Math.Abs(pair.First - pair.Second));
+        Assert.InRange(difference, 0, 2);
+    });
 
     private sealed class Clipped : Renderer
     {

@@ -21,7 +21,8 @@ public class FilmTests
 
         films.Prepare();
         Assert.Empty(diary);
-        foreach (var (seconds, colour) in new[] { (0, Studio.Backdrop), (0.05f, 0xFF0000), (0.3f, 0x00FF00), (0.1f, 0x0000FF), (0.1f, 0xFF0000) })
+        (float, int)[] looks = [(0, Studio.Backdrop), (0.05f, 0xFF0000), (0.3f, 0x00FF00), (0.1f, 0x0000FF), (0.1f, 0xFF0000)];
+        foreach (var (seconds, colour) in looks)
         {
             player.Seconds(seconds);
             studio.Look();
@@ -60,7 +61,8 @@ public class FilmTests
     private static string Shipped(Player player, byte[] film)
     {
         player.Host.AssetFolder = player.Host.DataFolder;
-        File.WriteAllBytes(Path.Combine(Directory.CreateDirectory(Path.Combine(player.Host.AssetFolder, "Films")).FullName, "Test.webp"), film);
+        File.WriteAllBytes(
+            Path.Combine(Directory.CreateDirectory(Path.Combine(player.Host.AssetFolder, "Films")).FullName, "Test.webp"), film);
         return "Test";
     }
 
@@ -72,7 +74,8 @@ public class FilmTests
         return Chunk("RIFF"u8, [.. head, .. frames.SelectMany(frame =>
             Chunk("ANMF"u8, [.. new byte[6], .. size, .. BitConverter.GetBytes(frame.Milliseconds), .. Still(frame.Colour)]))]);
 
-        static byte[] Chunk(ReadOnlySpan<byte> kind, byte[] content) => [.. kind, .. BitConverter.GetBytes(content.Length), .. content];
+        static byte[] Chunk(ReadOnlySpan<byte> kind, byte[] content) =>
+            [.. kind, .. BitConverter.GetBytes(content.Length), .. content];
 
         static byte[] Still(SKColor colour)
         {

@@ -28,7 +28,8 @@ public class FramePacerTests
         Assert.All(frames, length => Assert.Equal(Math.Round(length / Clock.Step), length / Clock.Step, 0.001));
     }
 
-    private static (List<float> Frames, double Seconds) Play(int count, double refreshRate, int framesPerSecond, Func<int, double> work)
+    private static (List<float> Frames, double Seconds) Play(
+        int count, double refreshRate, int framesPerSecond, Func<int, double> work)
     {
         var time = new ManualTime();
         var pacer = new FramePacer(time, span => time.Seconds += span.TotalSeconds, displayWaits: refreshRate > 0);

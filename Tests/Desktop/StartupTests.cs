@@ -7,7 +7,8 @@ public class StartupTests
     [Fact]
     public void EveryOptionIsRead()
     {
-        var options = Options.Parse("--size 1024x768 --fullscreen --language russian --data-dir saves --seed -7 --scene Shop".Split(' '));
+        var options = Options.Parse(
+            "--size 1024x768 --fullscreen --language russian --data-dir saves --seed -7 --scene Shop".Split(' '));
 
         var expected = new Options
         {

@@ -45,7 +45,7 @@ public class WindowEventTests
     });
 
     // The 400x300 screen is shown twice its size, between bars 100 wide.
-    private static unsafe void InWideWindow(Action<Action<SDL_Event>> scenario) => Fresh.Run(new Setup { Width = 400, Height = 300 }, _ =>
+    private static unsafe void InWideWindow(Action<Action<SDL_Event>> scenario) => Fresh.Run(Studio.Screen, _ =>
     {
         using var window = Window.OpenUnseen(new PixelSize(1000, 600));
         using var game = new GameWindow(window);
@@ -58,7 +58,8 @@ public class WindowEventTests
 
     private static SDL_Event Plain(SDL_EventType type) => new() { type = (uint)type };
 
-    private static SDL_Event Click(SDL_EventType type, float x, float y) => new() { button = new() { type = type, button = 1, x = x, y = y } };
+    private static SDL_Event Click(SDL_EventType type, float x, float y) =>
+        new() { button = new() { type = type, button = 1, x = x, y = y } };
 
     private static SDL_Event Touch(SDL_EventType type, ulong finger, float x, float y) =>
         new() { tfinger = new() { type = type, fingerID = (SDL_FingerID)finger, x = x, y = y } };

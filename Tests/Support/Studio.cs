@@ -7,6 +7,8 @@ internal sealed class Studio : IDisposable
 {
     public const int Backdrop = 0x204060;
 
+    public static readonly Setup Screen = new() { Width = 400, Height = 300 };
+
     private readonly TempFolder folder = new();
     private readonly Photographer photographer;
     private Pixels? seen;
@@ -23,7 +25,7 @@ internal sealed class Studio : IDisposable
     public PictureCache Pictures => photographer.Display.Pictures;
 
     public static void Run(Action<Studio> scenario, PixelSize? windowSize = null) =>
-        Fresh.Run(new Setup { Width = 400, Height = 300 }, player =>
+        Fresh.Run(Screen, player =>
         {
             using var studio = new Studio(player, windowSize);
             scenario(studio);
@@ -54,7 +56,8 @@ internal sealed class Studio : IDisposable
     public bool Shows(int x, int y, int rgb) =>
         Enumerable.Range(0, 3).All(channel => Math.Abs((At(x, y) >> 8 * channel & 0xFF) - (rgb >> 8 * channel & 0xFF)) <= 3);
 
-    public void Expect(int x, int y, int rgb) => Assert.True(Shows(x, y, rgb), $"At {x},{y} there is {At(x, y):X6}, not {rgb:X6}.");
+    public void Expect(int x, int y, int rgb) =>
+        Assert.True(Shows(x, y, rgb), $"At {x},{y} there is {At(x, y):X6}, not {rgb:X6}.");
 
     public void Dispose()
     {

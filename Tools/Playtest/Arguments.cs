@@ -5,7 +5,8 @@ namespace Fluffins.Playtest;
 /// <summary>What follows a command's name: plain words, then "--name value" options.</summary>
 public sealed class Arguments(string[] words)
 {
-    public string? Word(int index) => words.TakeWhile(word => !word.StartsWith("--", StringComparison.Ordinal)).ElementAtOrDefault(index);
+    public string? Word(int index) =>
+        words.TakeWhile(word => !word.StartsWith("--", StringComparison.Ordinal)).ElementAtOrDefault(index);
 
     public string RequiredWord(int index, string meaning) => Word(index) ?? throw new UsageException($"Give {meaning}.");
 
@@ -14,10 +15,14 @@ public sealed class Arguments(string[] words)
         : null;
 
     /// <summary>The entries whose names start as --only says; all of them without it.</summary>
-    public T[] Only<T>(T[] entries, Func<T, string> nameOf) =>
-        Array.FindAll(entries, entry => nameOf(entry).StartsWith(Option("only") ?? "", StringComparison.OrdinalIgnoreCase)) is [_, ..] some
+    public T[] Only<T>(T[] entries, Func<T, string> nameOf)
+    {
+        var start = Option("only") ?? "";
+        var some = Array.FindAll(entries, entry => nameOf(entry).StartsWith(start, StringComparison.OrdinalIgnoreCase));
+        return some.Length > 0
             ? some
             : throw new UsageException($"--only takes the start of one of: {string.Join(", ", entries.Select(nameOf))}.");
+    }
 
     public int Number(string name, int otherwise) => Option(name) switch
     {

@@ -1,6 +1,8 @@
 namespace Fluffins.Content;
 
-/// <summary>A little of everything that the engine draws, for trying a window or a graphics driver. Play never leads here.</summary>
+/// <summary>
+/// A little of everything that the engine draws, for trying a window or a graphics driver. Play never leads here.
+/// </summary>
 public static class ShowroomScene
 {
     public const string Name = "Showroom";
@@ -18,7 +20,8 @@ public static class ShowroomScene
 
     private static void World()
     {
-        new SceneObject("Rays").At(-3.6f, 0.2f).Scaled(1.6f).Add(new Sprite("UI/Effects/Rays") { Blend = Blend.Additive, Alpha = 0.4f });
+        new SceneObject("Rays").At(-3.6f, 0.2f).Scaled(1.6f)
+            .Add(new Sprite("UI/Effects/Rays") { Blend = Blend.Additive, Alpha = 0.4f });
         new SceneObject("Hero").At(-3.6f, -1.9f).Scaled(0.6f).Add(new Skeleton("Heroes/BlueRescuer", "Happy1", order: 2));
         new SceneObject("Coins").At(0, -3.2f).Scaled(0.6f).Add(new TiledSprite("UI/Coin")).Size *= new Vector2(40, 1);
         new SceneObject("Confetti").At(0, 4).Add(new Particles("UI/Effects/Confetti", order: 1)
@@ -51,7 +54,8 @@ public static class ShowroomScene
         Caption(panel, "Щенки спешат на помощь!", 34, 120);
         Caption(panel, "Ελληνικά · 日本語 · 0123456789", 22, 70);
 
-        var ring = panel.Box("Ring").Sized(96).Pinned(Anchor.Center, -180, -20).Add(new Image("UI/Clock") { FillKind = FillKind.Clockwise });
+        var ring = panel.Box("Ring").Sized(96).Pinned(Anchor.Center, -180, -20)
+            .Add(new Image("UI/Clock") { FillKind = FillKind.Clockwise });
         var track = panel.Box("Slider").Sized(320, 48).Pinned(Anchor.Center, 60, -20).With(new Image("UI/Bars/Track"));
         var slider = track.Add(new Slider { FillImage = track.Box("Fill").Stretched(10).Add(new Image("UI/Bars/FillGreen")) });
         slider.Changed += share => ring.Fill = share;

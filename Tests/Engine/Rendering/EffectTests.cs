@@ -6,7 +6,8 @@ public class EffectTests
     public void ABurstStartsWhereItsObjectWasPutHoldsWhilePausedAndComesAgainWhenReused() => Fresh.Run(player =>
     {
         var node = new SceneObject("Sparks");
-        var sparks = node.Add(new Particles { Burst = 10, Duration = 0.1f, Life = 0.5f, Speed = 100, Direction = 0, Cone = 0, InWorld = true });
+        var sparks = node.Add(
+            new Particles { Burst = 10, Duration = 0.1f, Life = 0.5f, Speed = 100, Direction = 0, Cone = 0, InWorld = true });
         node.At(300, 200);
         player.Frames(7);
         node.At(0, 0);
@@ -14,7 +15,7 @@ public class EffectTests
         sparks.Pause();
         player.Seconds(1);
         Assert.Equal(10, Drawn(sparks).Length);
-        Assert.All(Drawn(sparks), quad => Assert.Equal(0, Vector2.Distance(new(310, 200), (quad.A.Position + quad.C.Position) / 2), 0.01));
+        Assert.All(Drawn(sparks), quad => Assert.Equal(new(310, 200), Vector2.Round((quad.A.Position + quad.C.Position) / 2)));
 
         sparks.Play();
         player.Seconds(0.5f);
@@ -78,7 +79,8 @@ public class EffectTests
     public void TilesCoverJustTheirRectangleAndOnlyThoseInViewAreDrawn() => Fresh.Run(_ =>
     {
         var tile = new Picture("Tile", new(100)) { PixelsPerUnit = 1, Pivot = Vector2.Zero };
-        var strip = new SceneObject("Strip").At(10, 10).Add(new TiledSprite { Picture = tile, Size = new(250, 50), Scroll = new(125, 0) });
+        var strip = new SceneObject("Strip").At(10, 10)
+            .Add(new TiledSprite { Picture = tile, Size = new(250, 50), Scroll = new(125, 0) });
 
         var quads = Drawn(strip);
         Assert.Equal(strip.Bounds, Extent(quads));
@@ -92,9 +94,11 @@ public class EffectTests
     [InlineData(FillKind.FromRight, 75, 0, 25, 100)]
     [InlineData(FillKind.FromBottom, 0, 0, 100, 25)]
     [InlineData(FillKind.Clockwise, 50, 50, 50, 50)]
-    public void AQuarterFilledSpriteShowsThatQuarterOfItsPicture(FillKind kind, float x, float y, float width, float height) => Fresh.Run(_ =>
+    public void AQuarterFilledSpriteShowsThatQuarterOfItsPicture(
+        FillKind kind, float x, float y, float width, float height) => Fresh.Run(_ =>
     {
-        var gauge = new SceneObject("Gauge").At(50, 50).Scaled(100).Add(new FilledSprite { Picture = Picture.White, Fill = 0.25f, FillKind = kind });
+        var gauge = new SceneObject("Gauge").At(50, 50).Scaled(100)
+            .Add(new FilledSprite { Picture = Picture.White, Fill = 0.25f, FillKind = kind });
 
         Assert.Equal(new Rect(x, y, width, height), Extent(Drawn(gauge)));
         Assert.All(Drawn(gauge), quad => Assert.Equal(0, Vector2.Distance(quad.C.Position, 100 * quad.C.Uv), 0.01));
@@ -120,7 +124,8 @@ public class EffectTests
 
     private static Rect Extent(Quad[] quads)
     {
-        var points = quads.SelectMany(quad => new[] { quad.A, quad.B, quad.C, quad.D }).Select(corner => Vector2.Round(corner.Position));
+        var points =
+            quads.SelectMany(quad => new[] { quad.A, quad.B, quad.C, quad.D }).Select(corner => Vector2.Round(corner.Position));
         return Rect.Between(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
     }
 }

@@ -65,7 +65,8 @@ internal static class BenchCommand
             }
         }
 
-        return new Figures(window.RendererName, Percentile(bare, 50), Percentile(bare, 99), Percentile(ours, 50), Percentile(ours, 99))
+        return new Figures(
+            window.RendererName, Percentile(bare, 50), Percentile(bare, 99), Percentile(ours, 50), Percentile(ours, 99))
         {
             BytesPerFrame = (double)bytes / frames,
             BatchesPerFrame = (double)(game.Display.Batches - batches) / frames,
@@ -74,7 +75,8 @@ internal static class BenchCommand
         };
     }
 
-    private static double Percentile(double[] samples, int percent) => samples.Order().ElementAt((samples.Length - 1) * percent / 100);
+    private static double Percentile(double[] samples, int percent) =>
+        samples.Order().ElementAt((samples.Length - 1) * percent / 100);
 
     private static bool Judge(BenchScene scene, Figures figures)
     {
@@ -91,7 +93,8 @@ internal static class BenchCommand
     private static bool Check(string what, double figure, double? limit)
     {
         var kept = limit is null || figure <= limit;
-        Console.WriteLine($"  {what,-32}{figure,8:F2}" + (limit is null ? "" : $"  limit {limit}  {(kept ? "ok" : "FALLS SHORT")}"));
+        Console.WriteLine(
+            $"  {what,-32}{figure,8:F2}" + (limit is null ? "" : $"  limit {limit}  {(kept ? "ok" : "FALLS SHORT")}"));
         return kept;
     }
 

@@ -23,6 +23,6 @@ internal static class BenchList
 {
     public static readonly BenchScene[] Scenes =
     [
-        new("Yardstick", YardstickPicture.Build) { WarmUpFrames = 120, MedianLimit = 1.1, SlowFrameLimit = null, BytesPerFrameLimit = 0 },
+        new("Yardstick", YardstickPicture.Build) { MedianLimit = 1.1, SlowFrameLimit = null, BytesPerFrameLimit = 0 },
     ];
 }

@@ -4,7 +4,7 @@ using static SDL.SDL3;
 namespace Fluffins.Playtest;
 
 /// <summary>Draws <see cref="YardstickPicture"/> with bare SDL calls and none of the engine's.</summary>
-internal sealed unsafe class Yardstick : IDisposable
+public sealed unsafe class Yardstick : IDisposable
 {
     private readonly SDL_Renderer* renderer;
     private readonly nint[] layers;
@@ -26,9 +26,10 @@ internal sealed unsafe class Yardstick : IDisposable
             SDL_RenderTexture(renderer, (SDL_Texture*)layer, null, null);
         for (var i = 0; i < YardstickPicture.SpriteCount; i++)
         {
-            var centre = YardstickPicture.PlaceOf(i);
-            var area = new SDL_FRect { x = centre.X - side / 2, y = YardstickPicture.Size.Height - centre.Y - side / 2, w = side, h = side };
-            SDL_RenderTextureRotated(renderer, sprite, null, &area, -YardstickPicture.AngleOf(i, frame), null, SDL_FlipMode.SDL_FLIP_NONE);
+            var corner = YardstickPicture.PlaceOf(i) + new Vector2(-side, side) / 2;
+            var area = new SDL_FRect { x = corner.X, y = YardstickPicture.Size.Height - corner.Y, w = side, h = side };
+            SDL_RenderTextureRotated(
+                renderer, sprite, null, &area, -YardstickPicture.AngleOf(i, frame), null, SDL_FlipMode.SDL_FLIP_NONE);
         }
     }
 
@@ -48,7 +49,8 @@ internal sealed unsafe class Yardstick : IDisposable
 
     private nint Upload(Bitmap bitmap)
     {
-        var texture = SDL_CreateTexture(renderer, Pixels.Format, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, bitmap.Width, bitmap.Height);
+        var texture = SDL_CreateTexture(
+            renderer, Pixels.Format, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, bitmap.Width, bitmap.Height);
         fixed (byte* rgba = bitmap.Rgba.Span)
             SDL_UpdateTexture(texture, null, (nint)rgba, 4 * bitmap.Width);
         SDL_SetTextureBlendMode(texture, SDL_BlendMode.SDL_BLENDMODE_BLEND);

@@ -1,7 +1,9 @@
 namespace Fluffins.Playtest;
 
-/// <summary>The picture that speed is measured by: four see-through layers over the whole screen and 300 turning sprites.</summary>
-internal static class YardstickPicture
+/// <summary>
+/// The picture that speed is measured by: four see-through layers over the whole screen and 300 turning sprites.
+/// </summary>
+public static class YardstickPicture
 {
     public const int SpriteCount = 300;
     public const int SpriteSide = 64;

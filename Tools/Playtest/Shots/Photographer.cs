@@ -1,6 +1,8 @@
 namespace Fluffins.Playtest;
 
-/// <summary>Draws a headless application as the real window would, with no display. One can be open in a process at a time.</summary>
+/// <summary>
+/// Draws a headless application as the real window would, with no display. One can be open in a process at a time.
+/// </summary>
 public sealed class Photographer : IDisposable
 {
     private readonly Window window;

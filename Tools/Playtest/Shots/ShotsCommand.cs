@@ -10,7 +10,8 @@ internal static class ShotsCommand
         var language = DesktopDevice.LanguageNamed(arguments.Option("language") ?? nameof(DeviceLanguage.English));
         var groups = arguments.Only(ShotList.Groups, group => group.Name);
         var failures = groups.Count(group => !Shoot(group, folder, size, language));
-        Console.WriteLine($"{groups.Length - failures} of {groups.Length} groups were shot without an error, at {size} in {language}.");
+        Console.WriteLine(
+            $"{groups.Length - failures} of {groups.Length} groups were shot without an error, at {size} in {language}.");
         return failures == 0;
     }
 

@@ -59,13 +59,17 @@ public sealed unsafe class Window : IDisposable
         }
 
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        return Create(size, fullscreen ? flags | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : flags);
+        var window = Create(size, fullscreen ? flags | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : flags);
+        SDL_ShowWindow(window.Handle);
+        return window;
     }
 
     /// <summary>Opens a window that needs no display, for taking pictures.</summary>
     public static Window OpenUnseen(PixelSize size)
     {
-        SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
+        // Elsewhere that driver cannot reach the graphics device, and a hidden window serves.
+        if (OperatingSystem.IsLinux())
+            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
         StartVideo();
         return Create(size, 0);
     }
@@ -120,13 +124,14 @@ public sealed unsafe class Window : IDisposable
     {
         var handle = SDL_CreateWindow(Title, size.Width, size.Height, flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         var renderer = handle == null ? null : SDL_CreateRenderer(handle, (byte*)null);
-        if (renderer != null)
-        {
-            SDL_ShowWindow(handle);
-            return new(handle, renderer);
-        }
 
-        var reason = SDL_GetError();
+        // SDL's last resort cannot blend premultiplied triangles, so it would draw everything wrongly.
+        if (renderer != null && SDL_GetRendererName(renderer) != "software")
+            return new(handle, renderer);
+
+        var reason = renderer == null ? SDL_GetError() : "it needs OpenGL, Vulkan, Direct3D or Metal";
+        if (renderer != null)
+            SDL_DestroyRenderer(renderer);
         if (handle != null)
             SDL_DestroyWindow(handle);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);

@@ -8,7 +8,7 @@ public class DisplayTests
 {
     private const string Red = "<rect width='2000' height='2000' fill='#f00'/>";
 
-    [Fact]
+    [DrawingFact]
     public void PicturesStandUprightAndAreTintedBlendedAndAdded() => Studio.Run(studio =>
     {
         studio.Show(0, 0, 40, 40, Red + "<rect width='20' height='20' fill='#0f0'/>");
@@ -26,7 +26,7 @@ public class DisplayTests
         studio.Expect(320, 20, 0x10A030);
     });
 
-    [Fact]
+    [DrawingFact]
     public void AWindowOfAnotherShapeGetsBars() => Studio.Run(studio =>
     {
         studio.Show(-50, -50, 100, 100, Red);
@@ -40,7 +40,7 @@ public class DisplayTests
         studio.Expect(900, 599, 0x000000);
     }, new PixelSize(1000, 600));
 
-    [Theory]
+    [DrawingTheory]
     [InlineData(0, 1, 1)]
     [InlineData(0.4f, 1, 1)]
     [InlineData(0.4f, -1, 1)]
@@ -65,7 +65,7 @@ public class DisplayTests
         }
     }, new PixelSize(960, 720));
 
-    [Fact]
+    [DrawingFact]
     public void APictureThatIsEnlargedInPlayBecomesSharpAgain() => Studio.Run(studio =>
     {
         studio.Pictures.IsPatient = false;
@@ -83,7 +83,7 @@ public class DisplayTests
         studio.Expect(121, 100, 0xFF0000);
     });
 
-    [Fact]
+    [DrawingFact]
     public void PicturesThatScenesNoLongerUseAreGivenBackAndTheOthersStay() => Studio.Run(studio =>
     {
         studio.Show(0, 0, 20, 20, Red);
@@ -112,7 +112,7 @@ public class DisplayTests
         }
     });
 
-    [Fact]
+    [DrawingFact]
     public void ABrokenPictureIsNamedAndDoesNotStopTheFrame() => Studio.Run(studio =>
     {
         var file = studio.Show(0, 0, 20, 20, "<g><rect").Picture!.File!;
@@ -124,7 +124,7 @@ public class DisplayTests
         studio.Expect(60, 10, 0xFF0000);
     });
 
-    [Fact]
+    [DrawingFact]
     public void AViewCutsOffWhatLiesOutsideIt() => Studio.Run(studio =>
     {
         new SceneObject("Clipped").Add(new Clipped());
@@ -139,7 +139,7 @@ public class DisplayTests
         studio.Expect(710, 10, 0xFF0000);
     }, new PixelSize(1000, 600));
 
-    [Fact]
+    [DrawingFact]
     public void TheBenchmarkComparesLikeWithLike() => Fresh.Run(player =>
     {
         using var window = Window.OpenUnseen(YardstickPicture.Size);

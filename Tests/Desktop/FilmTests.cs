@@ -7,7 +7,7 @@ public class FilmTests
 {
     private static readonly byte[] RedGreenBlue = Animation((SKColors.Red, 100), (SKColors.Lime, 300), (SKColors.Blue, 100));
 
-    [Fact]
+    [DrawingFact]
     public void AFilmShowsEachFrameForItsTimeAndLoopsWhileTheGameIsPaused() => Studio.Run(studio =>
     {
         var (player, diary) = (studio.Player, new List<string>());
@@ -31,7 +31,7 @@ public class FilmTests
         Assert.Equal(["prepared", "ended"], diary);
     });
 
-    [Fact]
+    [DrawingFact]
     public void AFullScreenFilmCoversTheScreenUntilItEnds() => Studio.Run(studio =>
     {
         FullScreenFilm.Play(Shipped(studio.Player, RedGreenBlue), Color.White);

@@ -7,7 +7,7 @@ namespace Fluffins.Tests;
 [Collection(nameof(SDL))]
 public class WindowEventTests
 {
-    [Fact]
+    [DrawingFact]
     public void MouseAndFingersLandWhereThePictureIsAndNotOnItsBars() => InWideWindow(happen =>
     {
         happen(Click(SDL_EVENT_MOUSE_BUTTON_DOWN, 50, 100));
@@ -27,7 +27,7 @@ public class WindowEventTests
         static (int, Vector2)[] Down() => [.. Input.Fingers.ToArray().Select(finger => (finger.Id, finger.Position))];
     });
 
-    [Fact]
+    [DrawingFact]
     public void LosingTheFocusLetsGoOfKeysMinimisingIsTheBackgroundAndClosingQuits() => InWideWindow(happen =>
     {
         happen(new() { key = new() { type = SDL_EVENT_KEY_DOWN, scancode = SDL_Scancode.SDL_SCANCODE_W } });

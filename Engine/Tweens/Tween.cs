@@ -83,6 +83,8 @@ public partial class Tween
 
     internal void Advance(float seconds)
     {
+        // A frozen tween is moved by Seek alone, and lives on even at its end.
+        if (TimeScale == 0) return;
         double step = seconds * TimeScale;
         if (waited < Delay)
         {

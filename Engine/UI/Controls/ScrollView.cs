@@ -70,7 +70,8 @@ public sealed class ScrollView : Component, IDragListener, IWheelListener
         float seconds = Clock.RealDelta;
         if (grip is null)
         {
-            speed = speed.Length() > 1 ? speed * MathF.Pow(Glide, seconds) : default;
+            bool isOverruled = VerticalBar is { IsHeld: true } || Input.Wheel != 0;
+            speed = isOverruled || speed.Length() < 1 ? default : speed * MathF.Pow(Glide, seconds);
             Offset += speed * seconds;
         }
         else if (seconds > 0)

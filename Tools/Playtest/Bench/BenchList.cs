@@ -1,3 +1,5 @@
+using Fluffins.Content;
+
 namespace Fluffins.Playtest;
 
 /// <summary>Something to time in the real window, and the limits that it must keep.</summary>
@@ -24,5 +26,6 @@ internal static class BenchList
     public static readonly BenchScene[] Scenes =
     [
         new("Yardstick", YardstickPicture.Build) { MedianLimit = 1.1, SlowFrameLimit = null, BytesPerFrameLimit = 0 },
+        new("Showroom", _ => ShowroomScene.Build()) { WarmUpFrames = 300, SlowFrameLimit = null, BytesPerFrameLimit = 0 },
     ];
 }

@@ -9,8 +9,8 @@ public static class ConstSettings
     public const string cacheIconsFolder = "NimboPromo";
     public const string appleStoreUrl = AppStoreHost + "/us/app/id";
 
-    private const string AppStoreHost = "https://apps.store.example";
-    private const string LinkServiceDomain = "links.vovuduzozuru.example";
+    internal const string AppStoreHost = "https://apps.store.example";
+    internal const string LinkServiceDomain = "links.vovuduzozuru.example";
 
     public static string GetApplicationAlias() => GetApplicationAlias(Utils.GetTargetPlatform());
 

@@ -1,0 +1,92 @@
+using System.Globalization;
+
+namespace Fluffins;
+
+/// <summary>The level's clock. It runs through the runner and goes on in the battle; the total is the level's time.</summary>
+public class TimeManager : Component
+{
+    private const string NoBestTime = "---";
+
+    public float timeStep = 0.1f;
+    public Label? textTime;
+    public Label? textBestTime;
+    public Label? timeOnWinMenu;
+    public Label? bestTieOnWinMenu;
+    public SceneObject? timePanelObj;
+
+    public bool isPause;
+    public bool isEndGame;
+    public bool haveBestTime;
+    public float time;
+    public float bestTime;
+
+    private Action? tick;
+
+    public static TimeManager? Instance { get; private set; }
+
+    public float GetTime => time;
+
+    private bool IsRecord => time < bestTime || !haveBestTime;
+
+    public static string Format(float seconds) => seconds.ToString("0.00", CultureInfo.InvariantCulture);
+
+    /// <summary>The first tick comes at once. A second call changes nothing, since two chains would double the rate.</summary>
+    public void StartTiming()
+    {
+        if (tick is not null) return;
+        tick = Timer;
+        Timer();
+    }
+
+    public void Pause() => isPause = true;
+
+    public void Play() => isPause = false;
+
+    public void EndGame() => isEndGame = true;
+
+    public void Disable() => timePanelObj?.SetActive(false);
+
+    /// <summary>Stops the clock on a won stage: the runner hands its time on, the battle may set a record.</summary>
+    public void CompleteGame(bool isEndRunner)
+    {
+        isEndGame = true;
+        if (LevelManager.Instance is not { } model) return;
+
+        if (isEndRunner) model.passageTime = time;
+        if (!IsRecord) return;
+        textBestTime?.Text = Format(time);
+        if (!isEndRunner) model.SetBestTimeOnLevel(time);
+    }
+
+    public void FinalVisualizeTime()
+    {
+        timeOnWinMenu?.Text = Format(time);
+        if (IsRecord) bestTieOnWinMenu?.Text = Format(time);
+    }
+
+    protected override void WhenCreated() => Instance = this;
+
+    protected override void WhenStarted()
+    {
+        if (LevelManager.Instance is not { } model) return;
+
+        time = model.passageTime;
+        textTime?.Text = Format(time);
+        bestTime = Preferences.GetFloat(LevelKeys.BestTime(model.selectedLevel, model.selectJournalGrade));
+        haveBestTime = bestTime > 0;
+        var best = haveBestTime ? Format(bestTime) : NoBestTime;
+        textBestTime?.Text = best;
+        bestTieOnWinMenu?.Text = best;
+    }
+
+    private void Timer()
+    {
+        if (isEndGame) return;
+        if (!isPause)
+        {
+            time += timeStep;
+            textTime?.Text = Format(time);
+        }
+        CallAfter(timeStep, tick!);
+    }
+}

@@ -1,0 +1,44 @@
+using Milestone = System.Collections.Generic.KeyValuePair<string, object>;
+
+namespace Nimbo.ADS;
+
+/// <summary>Sends an event, once per installation, for each advert milestone of the remote configuration that the player reaches.</summary>
+public static class RevenueLevelAnalytics
+{
+    private const string SentPrefix = "nimboAdsAnalytic";
+
+    /// <summary>The milestones not reached yet, the highest first.</summary>
+    private static List<Milestone>? config;
+
+    private static bool CountsRevenue => Device.Platform == DevicePlatform.IOS;
+
+    public static void Init() => RemoteConfig.Update(OnRemoteConfigUpdated);
+
+    public static string GetRevenueLevelKey() => CountsRevenue ? "Revenue" : "Depth";
+
+    public static void OnRemoteConfigUpdated()
+    {
+        if (RemoteConfig.GetDictionary($"NimboAds{GetRevenueLevelKey()}Level") is not { } table) return;
+        config = [.. table
+            .Where(entry => entry.Value is long or double)
+            .Select(entry => new Milestone(entry.Key, entry.Value!))
+            .Order(Comparer<Milestone>.Create(CompareOrderInDictionaryByValue))];
+    }
+
+    /// <summary>An impression settles one milestone at most: the highest that it reaches.</summary>
+    public static void Collect(AdImpression impression)
+    {
+        var metric = CountsRevenue ? impression.LifetimeRevenue : impression.Depth;
+        if (config?.FindIndex(milestone => Threshold(milestone) <= metric) is not (>= 0 and var reached)) return;
+
+        var name = config[reached].Key;
+        config.RemoveAt(reached);
+        if (Preferences.GetInt(SentPrefix + name) != 0) return;
+        Preferences.SetInt(SentPrefix + name, 1);
+        AnalyticsManager.Log(name, new OrderedDictionary<string, object?> { ["value"] = impression.LifetimeRevenue, ["currency"] = "USD" });
+    }
+
+    public static int CompareOrderInDictionaryByValue(Milestone left, Milestone right) => Threshold(right).CompareTo(Threshold(left));
+
+    private static double Threshold(Milestone milestone) => Convert.ToDouble(milestone.Value);
+}

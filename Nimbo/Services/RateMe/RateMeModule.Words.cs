@@ -1,4 +1,4 @@
-using static Nimbo.Localization.Languages;
+using static Nimbo.Languages;
 
 namespace RateMePlugin;
 

@@ -92,7 +92,7 @@ public static class RemoteConfig
 
         public Dictionary<string, object?> GetDictionary(string key) => throw new KeyNotFoundException(key);
 
-        public IEnumerator? GetEnumerator() => null;
+        public IEnumerator GetEnumerator() => Array.Empty<object>().GetEnumerator();
 
         public string GetProgressBytesString() => "";
 

@@ -28,11 +28,11 @@ public static class DesktopDevice
         Device.ClipboardChanged += text => SDL_SetClipboardText(text);
         Device.SleepTimeoutChanged += timeout =>
             _ = timeout == Device.NeverSleep ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
-        Device.AddressOpened += address =>
+        _ = new LocalServices(address =>
         {
             if (!SDL_OpenURL(address.AbsoluteUri))
                 Log.Warning($"{address} could not be opened: {SDL_GetError()}");
-        };
+        });
         Http.Transport = new SocketsHttpHandler();
     }
 

@@ -22,6 +22,8 @@ public static class Catalogue
         ResourceStore.RegisterTemplate(ServiceFade.ResourcePath, FadeScreen.Build);
         ResourceStore.RegisterTemplate(WarningPanel.template_path, WarningWindow.Build);
         ResourceStore.RegisterTemplate(ServiceMessage.template_path, ServiceNotice.Build);
+        ResourceStore.RegisterTemplate(RateMePanels.CanvasPath, RateMePanels.BuildCanvas);
+        ResourceStore.Register(SkinsDatabase.ResourcePath, SkinsTable.Build);
     }
 
     private static void Add(Scenes scene, Action build) => Stage.Register(scene.ToString(), build);

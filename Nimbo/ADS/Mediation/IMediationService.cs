@@ -54,7 +54,8 @@ public sealed class ManagerOptions
 
     public AdTypeFlags AllowedFormats { get; init; }
 
-    public AdTypeFlags EnabledTypes { get; set; }
+    /// <summary>Left unset, it changes nothing.</summary>
+    public AdTypeFlags? EnabledTypes { get; set; }
 
     /// <summary>The size code of a banner that the service makes by itself; 0 for none.</summary>
     public int BannerSize { get; set; }

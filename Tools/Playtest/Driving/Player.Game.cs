@@ -19,6 +19,7 @@ public sealed partial class Player
     public void BeginLaunch(string? firstScene = null)
     {
         UseCatalogue();
+        _ = Services;
         GameApp.Launch(firstScene);
     }
 
@@ -44,13 +45,13 @@ public sealed partial class Player
     public void WaitForScene(Scenes scene, float within = 30) => WaitForScene(scene.ToString(), within);
 
     public void WaitForScene(string scene, float within = 30) =>
-        Until(() => Stage.Active.Name == scene && IsScreenClear, within, $"arriving in '{scene}'");
+        Until(() => IsPastAdverts() && Stage.Active.Name == scene, within, $"arriving in '{scene}'");
 
     /// <summary>Waits for a transition to begin, unless one has, and then for the screen to be clear again.</summary>
     public void WaitForTransition(float within = 30)
     {
         Until(() => !IsScreenClear, within, "the start of a transition");
-        Until(() => IsScreenClear, within, "the end of the transition");
+        Until(IsPastAdverts, within, "the end of the transition");
     }
 
     /// <summary>Goes to a scene the way the game's buttons do.</summary>

@@ -5,7 +5,9 @@ public sealed partial class Player
     private const int ErrorsShown = 5;
 
     private readonly List<LogEntry> entries = [];
-    private readonly List<string> tolerated = [];
+
+    // Leaving a scene in the first seconds, before adverts exist, is logged as an error but is the normal course of things.
+    private readonly List<string> tolerated = ["Show Interstitial failed: Ads Manager bridge not created"];
 
     /// <summary>Everything logged so far, from any thread.</summary>
     public List<LogEntry> Logged

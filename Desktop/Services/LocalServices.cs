@@ -1,0 +1,45 @@
+namespace Fluffins.Desktop;
+
+/// <summary>
+/// Small local stand-ins for what a handheld would supply. The players are children, so none of them sends anything off the machine.
+/// </summary>
+public sealed class LocalServices
+{
+    public const string ReviewClass = InAppReviewAndroid.nativePackage + "AppReviewBridge";
+    public const string UpdateClass = InAppUpdateAndroid.package + "AppUpdateBridge";
+
+    /// <summary>Installs them all; call it between the engine's start and the game's launch.</summary>
+    /// <param name="openInBrowser">Gets only web addresses that can exist.</param>
+    public LocalServices(Action<Uri> openInBrowser)
+    {
+        var remote = new RemoteFile();
+        PlatformServices.Mediation = Ads;
+        PlatformServices.RemoteValues = remote;
+        PlatformServices.RemoteSettings = remote;
+        PlatformServices.Analytics = Analytics;
+        PlatformServices.EngineAnalytics = EngineAnalytics;
+
+        Plugins.Register(AndroidNotification.native_android_class_name, Notifications);
+        Plugins.Register(ReviewClass, new ReviewPlugin());
+        Plugins.Register(UpdateClass, new UpdatePlugin());
+        Plugins.Register(Vibration.native_android_class_name, new VibrationPlugin());
+        new SceneObject("LocalServices").KeepAcrossScenes().Add(Notifications);
+
+        Device.AddressOpened += address =>
+        {
+            if (IsOnTheWeb(address)) openInBrowser(address);
+            else Toast.Show(LocalizationManager.GetString("link_toast"), address.OriginalString);
+        };
+    }
+
+    public LocalAds Ads { get; } = new();
+
+    public AnalyticsFile Analytics { get; } = new("analytics-service.jsonl");
+
+    public AnalyticsFile EngineAnalytics { get; } = new("analytics-engine.jsonl");
+
+    public NotificationPlugin Notifications { get; } = new();
+
+    private static bool IsOnTheWeb(Uri address) =>
+        address.Scheme is "http" or "https" && !("." + address.Host.TrimEnd('.')).EndsWith(".example", StringComparison.Ordinal);
+}

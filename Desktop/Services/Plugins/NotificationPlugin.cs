@@ -1,0 +1,91 @@
+using System.Text.Json;
+using Record = Nimbo.NativeNotifications.Builder;
+
+namespace Fluffins.Desktop;
+
+/// <summary>
+/// Keeps notifications in a file and shows each as a toast when it is due; one that fell due while the game was closed shows at
+/// the next start. Every method takes the application's activity first, as the handheld's plugin does.
+/// </summary>
+public sealed class NotificationPlugin : Component
+{
+    private const float LookEverySeconds = 1;
+
+    private List<Record> records = [];
+    private float nextLook = LookEverySeconds;
+
+    private static string FullName => Path.Combine(Folders.Data, "notifications.jsonl");
+
+    public void InitNotification(object activity, string json)
+    {
+        var record = Record.FromJson(json) ?? throw new ArgumentException("The notification is empty.", nameof(json));
+        records.RemoveAll(other => other.id == record.id);
+        records.Add(record);
+        Save();
+    }
+
+    public void CancelNotificationById(object activity, int id) => Cancel(record => record.id == id);
+
+    public void CancelAllNotification(object activity) => Cancel(_ => true);
+
+    /// <summary>Obsolete are the records without a time, which this version never writes.</summary>
+    public void CancelObsoleteNotifications(object activity) => Cancel(record => record.targetTime <= 0);
+
+    public void RestoreNotifications(object activity) => Load();
+
+    /// <summary>Always empty: a toast cannot start the game.</summary>
+    public string GetLastIntentContent(object activity) => "";
+
+    public string GetAllSavedNotificationsString(object activity) => records.Count == 0
+        ? "No notifications are scheduled."
+        : string.Join('\n', records.Select(record => $"Notification {record.id}: {record.title}, in {(record.targetTime - Now()) / 1000} s"));
+
+    protected override void WhenCreated() => Load();
+
+    protected override void EachFrame()
+    {
+        if (Clock.RealNow < nextLook) return;
+        nextLook = Clock.RealNow + LookEverySeconds;
+
+        var now = Now();
+        for (var i = records.Count - 1; i >= 0; i--)
+            if (records[i].targetTime > 0 && records[i].targetTime <= now) Deliver(records[i], now);
+    }
+
+    private static long Now() => new DateTimeOffset(Clock.UtcDate).ToUnixTimeMilliseconds();
+
+    /// <summary>Repeats that were missed are skipped, not shown one after another.</summary>
+    private void Deliver(Record record, long now)
+    {
+        Toast.Show(record.title, record.message);
+        if (record.repeatRate > 0) record.targetTime += ((now - record.targetTime) / record.repeatRate + 1) * record.repeatRate;
+        else records.Remove(record);
+        Save();
+    }
+
+    private void Cancel(Predicate<Record> which)
+    {
+        if (records.RemoveAll(which) > 0) Save();
+    }
+
+    private void Load() => Try(() =>
+        records = File.Exists(FullName) ? [.. File.ReadLines(FullName).Select(Record.FromJson).OfType<Record>()] : []);
+
+    private void Save() => Try(() =>
+    {
+        File.WriteAllLines(FullName + ".new", records.Select(record => record.ToJson()));
+        File.Move(FullName + ".new", FullName, overwrite: true);
+    });
+
+    private static void Try(Action access)
+    {
+        try
+        {
+            access();
+        }
+        catch (Exception problem) when (problem is JsonException || Folders.IsDiskFailure(problem))
+        {
+            Log.Warning($"The notifications in {FullName} cannot be used: {problem.Message}");
+        }
+    }
+}

@@ -5,7 +5,7 @@ namespace Fluffins.Desktop;
 /// <summary>A note that slides in at the top of the window for a few seconds. Fingers go through it, and notes take turns.</summary>
 internal static class Toast
 {
-    private const int Order = 32_002;
+    private const int Order = ServiceContainer.CanvasOrder + 2;
     private const float SlideSeconds = 0.35f, ShownSeconds = 4;
     private const float Width = 700, Height = 120;
 

@@ -28,6 +28,9 @@ public static partial class Input
     /// <summary>What was typed this frame, in order; '\b' stands for a backspace.</summary>
     public static ReadOnlySpan<char> Typed => CollectionsMarshal.AsSpan(Characters);
 
+    /// <summary>While set, new key presses are dropped: something that is not the game has the screen.</summary>
+    public static bool AreKeysMuted { get; set; }
+
     public static bool WasPressed(Key key) => Pressed.Contains(key);
 
     public static bool IsHeld(Key key) => Held.Contains(key);
@@ -51,7 +54,7 @@ public static partial class Input
     {
         switch (report.Kind)
         {
-            case ReportKind.KeyDown:
+            case ReportKind.KeyDown when !AreKeysMuted:
                 if ((Key)report.Code == Key.Backspace) Characters.Add('\b');
                 if (Held.Add((Key)report.Code)) Pressed.Add((Key)report.Code);
                 return true;

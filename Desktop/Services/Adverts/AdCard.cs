@@ -7,7 +7,7 @@ public sealed class AdCard : Component
 {
     public const string Name = "AdCard";
 
-    private const int Order = 32_001;
+    private const int Order = ServiceContainer.CanvasOrder + 1;
 
     private readonly Action<bool> ended;
     private Label? countdown;

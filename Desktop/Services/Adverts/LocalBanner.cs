@@ -5,7 +5,7 @@ namespace Fluffins.Desktop;
 /// <summary>A placeholder banner: a strip with a tip, which changes at the service's refresh interval.</summary>
 internal sealed class LocalBanner(LocalAds service, LocalAdsManager manager, int size) : Component, IBannerView
 {
-    private const int Order = 32_000;
+    private const int Order = ServiceContainer.CanvasOrder - 1;
 
     private static readonly Vector2 Units = new(468, 60);
 

@@ -3,7 +3,7 @@ namespace Nimbo;
 /// <summary>Keeps the one object, made on first use, on which the framework's services outlive every scene.</summary>
 public static class ServiceContainer
 {
-    private const int CanvasOrder = 32766;
+    public const int CanvasOrder = 32766;
 
     private static SceneObject? container;
     private static UiRect? canvas_container;

@@ -1,6 +1,8 @@
 namespace Fluffins.Engine;
 
-/// <summary>A finger in the world. <paramref name="Picked"/> is the object whose collider lies under it now, if no UI hides it.</summary>
+/// <summary>
+/// A finger in the world. <paramref name="Picked"/> is the object whose collider lies under it now, if no UI hides it.
+/// </summary>
 public readonly record struct Gesture(Finger Finger, SceneObject? Picked, Vector2 WorldPosition);
 
 public enum SwipeDirection { Left, Right, Up, Down }

@@ -45,7 +45,8 @@ public static partial class Input
         Characters.Clear();
         Wheel = 0;
         Active.RemoveAll(static finger => !finger.IsDown);
-        foreach (ref var finger in CollectionsMarshal.AsSpan(Active)) finger = finger with { Phase = FingerPhase.Held, Motion = default };
+        foreach (ref var finger in CollectionsMarshal.AsSpan(Active))
+            finger = finger with { Phase = FingerPhase.Held, Motion = default };
         while (Reports.TryPeek(out var report) && Take(report)) Reports.Dequeue();
     }
 

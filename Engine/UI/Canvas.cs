@@ -26,7 +26,9 @@ public sealed partial class Canvas : Renderer
     /// <summary>The camera that shows it; without one, the main camera.</summary>
     public Camera? Camera { get; set; }
 
-    /// <summary>The design size. It is scaled to fit the screen, and the canvas grows along the side that has room to spare.</summary>
+    /// <summary>
+    /// The design size. It is scaled to fit the screen, and the canvas grows along the side that has room to spare.
+    /// </summary>
     public Vector2 ReferenceSize { get; set; } = new(1280, 720);
 
     public override int HookOrder => int.MinValue;

@@ -33,8 +33,9 @@ public sealed class EventSystem : Component
             else Follow(Current is null ? finger with { Phase = FingerPhase.Lost } : finger);
         }
 
-        if (Input.Wheel != 0 && Current is not null)
-            Tell<IWheelListener>(ListenerAt<IWheelListener>(Input.Position), default, static (to, _) => to.WhenWheelTurns(Input.Wheel));
+        if (Input.Wheel == 0 || Current is null) return;
+        var underMouse = ListenerAt<IWheelListener>(Input.Position);
+        Tell<IWheelListener>(underMouse, default, static (to, _) => to.WhenWheelTurns(Input.Wheel));
     }
 
     protected override void WhenEnabled() => running.Add(this);
@@ -63,7 +64,8 @@ public sealed class EventSystem : Component
         var pointer = new PointerEvent(finger, press.Target);
         if (press.Dragged is null && Vector2.Distance(finger.Position, finger.Start) > DragThreshold * GameScreen.Height)
             press = presses[index] = BeginDrag(press, pointer);
-        if (finger.Motion != default) Tell<IDragListener>(press.Dragged, pointer, static (to, pointer) => to.WhenDragged(pointer));
+        if (finger.Motion != default)
+            Tell<IDragListener>(press.Dragged, pointer, static (to, pointer) => to.WhenDragged(pointer));
         if (finger.IsDown) return;
 
         presses.RemoveAt(index);
@@ -104,7 +106,9 @@ public sealed class EventSystem : Component
         return null;
     }
 
-    /// <summary>Tells every running listener on an object. They are chosen first, because one may switch the object off.</summary>
+    /// <summary>
+    /// Tells every running listener on an object. They are chosen first, because one may switch the object off.
+    /// </summary>
     internal static void Tell<T>(SceneObject? node, PointerEvent pointer, Action<T, PointerEvent> call)
     {
         if (node is null) return;

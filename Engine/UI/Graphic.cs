@@ -15,9 +15,8 @@ public abstract class Graphic : Component, IFadeable
 
     internal bool Covers(Vector2 worldPoint)
     {
-        var area = this.Rect.Area;
-        return Matrix3x2.Invert(Transform.ToWorld, out var toLocal)
-            && Rect.Around(area.Center, area.Size + new Vector2(2 * TouchMargin)).Contains(Vector2.Transform(worldPoint, toLocal));
+        var reach = Rect.Around(this.Rect.Area.Center, this.Rect.Size + new Vector2(2 * TouchMargin));
+        return Matrix3x2.Invert(Transform.ToWorld, out var toLocal) && reach.Contains(Vector2.Transform(worldPoint, toLocal));
     }
 
     /// <summary>Adds its quads. <paramref name="color"/> is its own, with the alpha and tint of its parents worked in.</summary>

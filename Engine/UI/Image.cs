@@ -1,6 +1,8 @@
 namespace Fluffins.Engine;
 
-/// <summary>A picture over its rectangle, in nine slices if the picture has borders. Without a picture it is a plain colour.</summary>
+/// <summary>
+/// A picture over its rectangle, in nine slices if the picture has borders. Without a picture it is a plain colour.
+/// </summary>
 public class Image : Graphic
 {
     public Image() => TakesTouches = true;

@@ -1,6 +1,8 @@
 namespace Fluffins.Engine;
 
-/// <summary>Lines up the active children of its object, at the end of every frame. By default they share its space equally.</summary>
+/// <summary>
+/// Lines up the active children of its object, at the end of every frame. By default they share its space equally.
+/// </summary>
 public abstract class LayoutGroup(int axis) : Component
 {
     private static readonly List<LayoutGroup> running = [];
@@ -12,7 +14,9 @@ public abstract class LayoutGroup(int axis) : Component
     /// <summary>When set, the children keep their sizes and stand together at this place.</summary>
     public Anchor? Packed { get; set; }
 
-    /// <summary>With packed children: the rectangle, its own or one that it fills, that grows or shrinks to just hold them.</summary>
+    /// <summary>
+    /// With packed children: the rectangle, its own or one that it fills, that grows or shrinks to just hold them.
+    /// </summary>
     public UiRect? Fitted { get; set; }
 
     public void Arrange()

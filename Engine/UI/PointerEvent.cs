@@ -7,7 +7,8 @@ public readonly record struct PointerEvent(Finger Finger, Graphic Target)
     public Vector2 Position => Finger.Position;
 
     /// <summary>Where the finger is in the space of a rectangle.</summary>
-    public Vector2 PointIn(UiRect rect) => rect.PointToLocal(rect.Owner.FindInParents<Canvas>()?.ScreenToWorld(Position) ?? Position);
+    public Vector2 PointIn(UiRect rect) =>
+        rect.PointToLocal(rect.Owner.FindInParents<Canvas>()?.ScreenToWorld(Position) ?? Position);
 }
 
 // Each kind of event goes to the nearest object, from the touched graphic upwards, that has a running listener of that kind.
@@ -26,7 +27,9 @@ public interface IPressListener
     void WhenReleased(PointerEvent pointer);
 }
 
-/// <summary>Hears of a finger that came down on its object and moved away. A drag takes the press from a control inside.</summary>
+/// <summary>
+/// Hears of a finger that came down on its object and moved away. A drag takes the press from a control inside.
+/// </summary>
 public interface IDragListener
 {
     void WhenDragBegins(PointerEvent pointer);

@@ -55,7 +55,8 @@ public abstract class Control : Component, IPressListener
             worldToScreen = Matrix3x2.CreateScale(float.Lerp(1, PressedScale, squeeze), rect.Bounds.Center) * worldToScreen;
     }
 
-    protected override void WhenEnabled() => (fingers, squeeze, squeezeSpeed, tint) = (0, 0, 0, Reacts ? Color.White : DisabledTint);
+    protected override void WhenEnabled() =>
+        (fingers, squeeze, squeezeSpeed, tint) = (0, 0, 0, Reacts ? Color.White : DisabledTint);
 
     protected override void AfterFrame()
     {

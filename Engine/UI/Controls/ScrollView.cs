@@ -1,6 +1,8 @@
 namespace Fluffins.Engine;
 
-/// <summary>Slides a larger child behind its own rectangle, by dragging, flinging, the wheel or a bar. Add a mask to cut it.</summary>
+/// <summary>
+/// Slides a larger child behind its own rectangle, by dragging, flinging, the wheel or a bar. Add a mask to cut it.
+/// </summary>
 public sealed class ScrollView : Component, IDragListener, IWheelListener
 {
     private const float UnitsPerNotch = 60;

@@ -77,8 +77,8 @@ public static partial class Gui
         position = Vector2.Clamp(position, Vector2.Zero, Vector2.Max(content.Size - view.Size, Vector2.Zero));
         if (content.Height > view.Height)
         {
-            float share = view.Height / content.Height;
-            Fill(new Rect(box.Right - 2 * Inset, box.Top - (position.Y + view.Height) * share, 2 * Inset, view.Height * share), Knob);
+            float share = view.Height / content.Height, below = (position.Y + view.Height) * share;
+            Fill(new Rect(box.Right - 2 * Inset, box.Top - below, 2 * Inset, view.Height * share), Knob);
         }
 
         (drawn.Clip, origin) = (box, view.Min - content.Min - position);

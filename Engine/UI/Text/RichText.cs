@@ -48,7 +48,8 @@ internal static class RichText
 
     private static Color? ReadColor(ReadOnlySpan<char> value)
     {
-        if (value is ['#', .. { Length: 6 or 8 } digits] && uint.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out uint hex))
+        if (value is ['#', .. { Length: 6 or 8 } digits]
+            && uint.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out uint hex))
             return digits.Length == 6 ? Color.Hex((int)hex) : Color.Hex((int)(hex >> 8)).WithAlpha((hex & 255) / 255f);
         foreach (var (name, rgb) in NamedColors)
         {

@@ -43,7 +43,8 @@ internal sealed class TextLayout
 
         RichText.Read(text, style.ReadsTags, letters);
         glyphs.Clear();
-        foreach (var letter in letters) glyphs.Add(letter.Code == '\n' ? default : fonts.GlyphOf(letter.Code, letter.Bold || style.Bold));
+        foreach (var letter in letters)
+            glyphs.Add(letter.Code == '\n' ? default : fonts.GlyphOf(letter.Code, letter.Bold || style.Bold));
 
         float smallest = Math.Min(style.SmallestSize ?? style.Size, style.Size);
         Size = style.Size;

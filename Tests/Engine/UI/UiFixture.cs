@@ -10,7 +10,8 @@ internal static class UiFixture
     public static SceneObject Tile(this SceneObject parent, string name, float x = 0, float y = 0, float size = 100) =>
         parent.Box(name).Sized(size).Pinned(Anchor.Center, x, y).With(new Image());
 
-    public static Button Noting(this SceneObject node, List<string> diary) => node.Add<Button>().OnClick(() => diary.Add(node.Name));
+    public static Button Noting(this SceneObject node, List<string> diary) =>
+        node.Add<Button>().OnClick(() => diary.Add(node.Name));
 
     public static Quad[] Painted()
     {

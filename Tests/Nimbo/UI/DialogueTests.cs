@@ -112,7 +112,8 @@ public class DialogueTests
     public void TheQuitQuestionQuitsOnlyOnAccept() => Fresh.Run(player =>
     {
         player.LaunchInto(() => QuitButton.Build(Widgets.Screen("Screen")));
-        foreach (var decline in new Action[] { () => player.Hit(Key.Escape), () => player.Tap("Cancel"), () => player.Tap(Background) })
+        Action[] waysOut = [() => player.Hit(Key.Escape), () => player.Tap("Cancel"), () => player.Tap(Background)];
+        foreach (var decline in waysOut)
         {
             player.Hit(Key.Escape);
             player.Seconds(0.4f);

@@ -16,8 +16,10 @@ public class ScreenShapeTests
         {
             var camera = new SceneObject("Camera").Add(new Camera { Size = 1 });
             camera.Owner.Add<SmartAspectRatio>();
-            var moved = Make(new PosWithScreenSize { posFor_16_9 = Marker(9), posFor_16_10 = Marker(10), posFor_4_3 = Marker(4) });
-            var scaled = Make(new ScaleWithScreenSize { scaleFor_16_9 = 9, scaleFor_16_10 = 10, scaleFor_4_3 = 4, scaleFor_18_9 = 18 });
+            var moved = Make(
+                new PosWithScreenSize { posFor_16_9 = Marker(9), posFor_16_10 = Marker(10), posFor_4_3 = Marker(4) });
+            var scaled = Make(
+                new ScaleWithScreenSize { scaleFor_16_9 = 9, scaleFor_16_10 = 10, scaleFor_4_3 = 4, scaleFor_18_9 = 18 });
             var placed = Make(new SetPositionForScreenAspect
             {
                 positionFor_16_9 = new Vector3(9),

@@ -117,7 +117,8 @@ public class WarningPanelTests
     {
         ResourceStore.Unregister(WarningPanel.template_path);
         ResourceStore.Unregister(ServiceMessage.template_path);
-        var panel = WarningPanel.ShowNoConnection(layer_above_fade: false).SetTitle("x").SetToggle("y").OnAccept(null).SetProgress(1);
+        var panel = WarningPanel.ShowNoConnection(layer_above_fade: false)
+            .SetTitle("x").SetToggle("y").OnAccept(null).SetProgress(1);
         Assert.False(panel.TryGetToggleValue(out _));
         Assert.Same(ServiceMessage.Show("a", 1), ServiceMessage.Show("b").SetPosition(Anchor.Center));
 

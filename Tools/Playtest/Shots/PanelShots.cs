@@ -53,7 +53,8 @@ internal static class PanelShots
     {
         var window = screen.Window("Sampler", 900, 480, "play_btn", Hue.Pink).Pinned(Anchor.Center, 0, -40);
         window.Numerals("Numerals", "+1234567890 05:7/x", gold: true).Sized(760, 80).Pinned(Anchor.Center, 0, 120);
-        window.Words("Words", "Words, <i>slanted</i> and <color=lime>цветные</color>").Sized(760, 60).Pinned(Anchor.Center, 0, 40);
+        window.Words("Words", "Words, <i>slanted</i> and <color=lime>цветные</color>")
+            .Sized(760, 60).Pinned(Anchor.Center, 0, 40);
         window.Bar("Bar", Hue.Yellow, 600).Pinned(Anchor.Center, 0, -30).Value = 0.6f;
         var row = window.Lineup("Buttons").Pinned(Anchor.Bottom, 0, 110);
         row.RoundButton("Gift", Hue.Violet, "Gift");

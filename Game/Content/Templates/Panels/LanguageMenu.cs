@@ -13,16 +13,19 @@ public static class LanguageMenu
 
         // The drawer hides left of a slot that cuts it off, so it seems to come out from under the flag.
         float drawerWidth = width - Height - 72;
-        var slot = row.Box("Slot").Sized(drawerWidth, Height).Pivoted(Anchor.Left).Pinned(Anchor.Left, Height + 64).With(new Mask());
+        var slot = row.Box("Slot").Sized(drawerWidth, Height).Pivoted(Anchor.Left).Pinned(Anchor.Left, Height + 64);
+        slot.Add<Mask>();
         var drawer = slot.Plate("Drawer", "Pill", drawerWidth, Height - 8).Pivoted(Anchor.Right).Pinned(Anchor.Left);
-        var flags = drawer.Box("Flags").Sized(drawerWidth, Height).Pivoted(Anchor.Left).Pinned(Anchor.Left).With(new ToggleGroup());
+        var flags = drawer.Box("Flags").Sized(drawerWidth, Height).Pivoted(Anchor.Left).Pinned(Anchor.Left);
+        flags.Add<ToggleGroup>();
         flags.Add(new Row { Spacing = Gap, Padding = new Edges(Gap, 0, Gap, 0), Packed = Anchor.Left, Fitted = flags.Rect });
         drawer.With(new Mask()).Add(new ScrollView { Content = flags.Rect, Vertical = false });
 
         var opener = row.Box("Open").Sized(Height + 56, Height).Pivoted(Anchor.Left).Pinned(Anchor.Left)
             .With(new Image { Color = Color.Clear });
         var arrow = opener.Art("UI/Icons/Right", "Arrow").Sized(56).Pinned(Anchor.Right, -28);
-        var slide = drawer.Add(new SlidingPanel { Rotator = arrow.Rect, slide_direction = Vector2.UnitX, sliderDeuration = 0.25f });
+        var slide = drawer.Add(
+            new SlidingPanel { Rotator = arrow.Rect, slide_direction = Vector2.UnitX, sliderDeuration = 0.25f });
         opener.Pressable(new Button()).OnClick(slide.ShowMenu);
 
         opener.Art("UI/Flags/English", "Current").Sized(96).Pinned(Anchor.Left, Height / 2 + 4).Owner.Add(new LangButton

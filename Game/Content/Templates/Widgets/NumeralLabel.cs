@@ -24,7 +24,8 @@ public sealed class NumeralLabel(string folder) : Label
         foreach (char sign in Text)
         {
             var picture = PictureOf(sign);
-            if (picture is not null) list.Add(picture, new Rect(pen, new Vector2(WidthOf(picture), 1) * height), localToScreen, color);
+            if (picture is not null)
+                list.Add(picture, new Rect(pen, new Vector2(WidthOf(picture), 1) * height), localToScreen, color);
             pen.X += Advance(picture) * height;
         }
     }
@@ -33,5 +34,6 @@ public sealed class NumeralLabel(string folder) : Label
 
     private static float Advance(Picture? picture) => picture is null ? Gap : WidthOf(picture) - Overlap;
 
-    private Picture? PictureOf(char sign) => Signs.IndexOf(sign is 'X' or '×' ? 'x' : sign) is >= 0 and var at ? pictures[at] : null;
+    private Picture? PictureOf(char sign) =>
+        Signs.IndexOf(sign is 'X' or '×' ? 'x' : sign) is >= 0 and var at ? pictures[at] : null;
 }

@@ -12,7 +12,9 @@ public static partial class Widgets
 
     extension(SceneObject parent)
     {
-        /// <summary>One of the finished round buttons under UI/Buttons, such as "Play" or "Home", and named so by default.</summary>
+        /// <summary>
+        /// One of the finished round buttons under UI/Buttons, such as "Play" or "Home", and named so by default.
+        /// </summary>
         public Button RoundButton(string kind, float size = ButtonSize, string? name = null) =>
             parent.Art($"UI/Buttons/{kind}", name).Sized(size).Owner.Pressable(new Button());
 
@@ -20,8 +22,11 @@ public static partial class Widgets
         public Button RoundButton(string name, Hue hue, string icon, float size = ButtonSize) =>
             parent.RoundFace(name, hue, icon).Sized(size).Pressable(new Button());
 
-        /// <summary>A wide button with a caption, one of the icons under UI/Icons, both, or neither for the caller to fill.</summary>
-        public Button WideButton(string name, Hue hue, string? key = null, string? icon = null, float width = 300, float height = 100)
+        /// <summary>
+        /// A wide button with a caption, one of the icons under UI/Icons, both, or neither for the caller to fill.
+        /// </summary>
+        public Button WideButton(
+            string name, Hue hue, string? key = null, string? icon = null, float width = 300, float height = 100)
         {
             var face = parent.Art($"UI/Buttons/Wide{hue}", name).Sized(width, height).Owner;
             float unit = height / 100;
@@ -32,8 +37,9 @@ public static partial class Widgets
                 image.Pinned(key is null ? Anchor.Center : Anchor.Left, key is null ? 0 : 58 * unit, 3 * unit);
             }
 
+            float indent = icon is null ? 30 : 94;
             if (key is not null)
-                face.Caption(key, 42 * unit).Stretched(new Edges((icon is null ? 30 : 94) * unit, 14 * unit, 30 * unit, 20 * unit));
+                face.Caption(key, 42 * unit).Stretched(new Edges(indent * unit, 14 * unit, 30 * unit, 20 * unit));
             return face.Pressable(new Button());
         }
 

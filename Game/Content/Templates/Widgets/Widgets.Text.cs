@@ -4,7 +4,9 @@ public static partial class Widgets
 {
     extension(SceneObject parent)
     {
-        /// <summary>Bold, outlined text of at most that size. It fills its parent until it is sized, and shrinks to fit.</summary>
+        /// <summary>
+        /// Bold, outlined text of at most that size. It fills its parent until it is sized, and shrinks to fit.
+        /// </summary>
         public Label Words(string name, string text = "", float size = 40) => parent.Box(name).Add(new Label
         {
             Text = text,
@@ -23,7 +25,9 @@ public static partial class Widgets
             return label;
         }
 
-        /// <summary>A label in drawn numerals of that height. It fills its parent until it is sized, and shrinks to fit.</summary>
+        /// <summary>
+        /// A label in drawn numerals of that height. It fills its parent until it is sized, and shrinks to fit.
+        /// </summary>
         public Label Numerals(string name, string text = "0", float height = 64, bool gold = false) =>
             parent.Box(name).Add(new NumeralLabel(gold ? "UI/GoldNumerals" : "UI/Numerals") { Text = text, FontSize = height });
     }

@@ -1,6 +1,8 @@
 namespace Nimbo;
 
-/// <summary>Turns its object a little every frame, whatever the clock does. In a flat world only the turn about z shows.</summary>
+/// <summary>
+/// Turns its object a little every frame, whatever the clock does. In a flat world only the turn about z shows.
+/// </summary>
 public class EndlessRotation : Component
 {
     /// <summary>Degrees a frame about x, y and z.</summary>

@@ -33,7 +33,7 @@ public class PausePanel : DialoguePanel
         base.WhenDisabled();
         PauseManager.OnPause -= FollowPause;
         if (PauseManager.IsPaused()) PauseManager.SetPause(false);
-        KeepAwake(false);
+        if (isVisible) KeepAwake(false);
         if (show_on_esc) KeyListener.OnKeyPressed -= HearKey;
     }
 

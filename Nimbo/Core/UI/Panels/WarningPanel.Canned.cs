@@ -18,12 +18,15 @@ public partial class WarningPanel
 
     /// <summary>Leaves a panel that is already up as it is.</summary>
     public static WarningPanel ShowWarningTryLater(bool layer_above_fade = true, bool isOrderedView = true) => Instance ?? Show(
-        IsRussian ? "Ой, что-то сломалось. Пожалуйста, повторите попытку позже." : "Oh, something broken. Please try again later.",
+        IsRussian
+            ? "Ой, что-то сломалось. Пожалуйста, повторите попытку позже."
+            : "Oh, something broken. Please try again later.",
         layer_above_fade,
         isOrderedView);
 
     public static WarningPanel ShowPleaseWait(bool layer_above_fade = true, bool externalLink = true) =>
-        Show(PleaseWait(GetLanguage()), layer_above_fade, externalLink).SetEndlessProgress().OnFadeClick(null, close_on_click: true);
+        Show(PleaseWait(GetLanguage()), layer_above_fade, externalLink)
+            .SetEndlessProgress().OnFadeClick(null, close_on_click: true);
 
     public static WarningPanel ShowNoConnection(bool layer_above_fade = true, bool isOrderedView = true) =>
         Show(layer_above_fade, isOrderedView).SetImage(Picture.Load("Nointernet"), isBlinking: true);

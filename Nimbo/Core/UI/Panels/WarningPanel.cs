@@ -21,7 +21,9 @@ public partial class WarningPanel : AgentObject<WarningPanel>, IOrderedView, ICl
 
     public static bool IsShown => Instance is not null;
 
-    /// <summary>Makes a new current panel; an older one stays open. Only a panel beneath the fade can be an ordered view.</summary>
+    /// <summary>
+    /// Makes a new current panel; an older one stays open. Only a panel beneath the fade can be an ordered view.
+    /// </summary>
     public static WarningPanel Show(bool layer_above_fade, bool isOrderedView = true)
     {
         Instance = null;

@@ -25,7 +25,9 @@ public abstract class ViewAligner : Component
     }
 }
 
-/// <summary>Places its object against the camera's view. Offsets are world units, or shares of the half view when relative.</summary>
+/// <summary>
+/// Places its object against the camera's view. Offsets are world units, or shares of the half view when relative.
+/// </summary>
 public class Alignment : ViewAligner
 {
     /// <summary>Makes both axes relative, whatever their own settings.</summary>
@@ -42,7 +44,8 @@ public class Alignment : ViewAligner
         Vector3 current, Camera mainCamera, hAlignment horizontal, vAlignment vertical, float xOffset, float yOffset) =>
         PositionIn(mainCamera.View, current, horizontal, vertical, new Vector2(xOffset, yOffset));
 
-    public static Vector2 CalculateOffsetForPosition(Vector3 position, Camera mainCamera, hAlignment horizontal, vAlignment vertical)
+    public static Vector2 CalculateOffsetForPosition(
+        Vector3 position, Camera mainCamera, hAlignment horizontal, vAlignment vertical)
     {
         var view = mainCamera.View;
         var offset = position - PositionIn(view, position, horizontal, vertical, Vector2.Zero);
@@ -50,7 +53,9 @@ public class Alignment : ViewAligner
         return new Vector2(unit.X == 0 ? 0 : offset.X / unit.X, unit.Y == 0 ? 0 : offset.Y / unit.Y);
     }
 
-    /// <summary>Takes the offsets from where the object is now, by its present alignments, and then makes both relative.</summary>
+    /// <summary>
+    /// Takes the offsets from where the object is now, by its present alignments, and then makes both relative.
+    /// </summary>
     public void GetRelativePosition()
     {
         if (GetScreen.FindCamera() is not { } camera) return;

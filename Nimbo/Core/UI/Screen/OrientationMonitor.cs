@@ -12,8 +12,8 @@ public class OrientationMonitor : AgentObject<OrientationMonitor>
     {
         add
         {
-            if ((Device.AllowedOrientations & Orientation.Landscape) == 0 || (Device.AllowedOrientations & Orientation.Upright) == 0)
-                return;
+            var allowed = Device.AllowedOrientations;
+            if ((allowed & Orientation.Landscape) == 0 || (allowed & Orientation.Upright) == 0) return;
             CheckAgent().Enabled = true;
             changed += value;
         }

@@ -25,8 +25,10 @@ public class SafeAreaAlignment : ViewAligner
     }
 
     /// <summary>Always against the whole view.</summary>
-    public static Vector2 CalculateOffsetForPosition(Vector3 position, Camera mainCamera, hAlignment horizontal, vAlignment vertical) =>
-        Alignment.CalculateOffsetForPosition(position, mainCamera, (Alignment.hAlignment)horizontal, (Alignment.vAlignment)vertical);
+    public static Vector2 CalculateOffsetForPosition(
+        Vector3 position, Camera mainCamera, hAlignment horizontal, vAlignment vertical) =>
+        Alignment.CalculateOffsetForPosition(
+            position, mainCamera, (Alignment.hAlignment)horizontal, (Alignment.vAlignment)vertical);
 
     protected override Vector3 PositionFor(Camera camera) =>
         CalculatePosition(Transform.Position, camera, hAlign, vAlign, xOffset, yOffset, relativeSafeArea);

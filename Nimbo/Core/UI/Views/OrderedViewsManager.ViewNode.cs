@@ -15,7 +15,8 @@ public static partial class OrderedViewsManager
             (weakVal, this.order, high) = (new WeakReference<IOrderedView>(view), order, this);
 
         /// <summary>The view, unless it has been destroyed or collected.</summary>
-        public IOrderedView? value => weakVal.TryGetTarget(out var view) && view is not IPerishable { IsGone: true } ? view : null;
+        public IOrderedView? value =>
+            weakVal.TryGetTarget(out var view) && view is not IPerishable { IsGone: true } ? view : null;
 
         public ViewNode? up => this == topNode ? null : high;
 
@@ -80,8 +81,9 @@ public static partial class OrderedViewsManager
         internal bool IsLost()
         {
             if (value is not null) return false;
-            Log.Warning($"Ordered Views: The view with order {order} was removed from memory before `this.RemoveView()` was called."
-                + "\nPlease check if you forgot to call `this.RemoveView()` in the view's life cycle.");
+            Log.Warning($"Ordered Views: The view with order {order} was removed from memory before "
+                + "`this.RemoveView()` was called.\n"
+                + "Please check if you forgot to call `this.RemoveView()` in the view's life cycle.");
             return true;
         }
     }

@@ -72,7 +72,7 @@ public static partial class OrderedViewsManager
         if (topNode != oldTop) Refresh();
     }
 
-    /// <param name="simple">Stops after the highest of the hidden orders, trusting that those below it are hidden already.</param>
+    /// <param name="simple">Stops after the highest hidden order, trusting that those below are hidden already.</param>
     public static void Refresh(bool simple = false)
     {
         int? hiddenOrder = null;

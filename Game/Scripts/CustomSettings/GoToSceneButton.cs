@@ -13,6 +13,8 @@ public class GoToSceneButton : PointerClickBase
 
     public override void Click(PointerEvent? eventData = null)
     {
+        if (resetGameMode)
+            AnalyticsManager.game_mode = 0;
         SceneLoaderBase.SwitchToScene(string.IsNullOrEmpty(safeTarget) ? target.ToString() : safeTarget);
     }
 }

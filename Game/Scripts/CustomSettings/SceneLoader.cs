@@ -26,6 +26,21 @@ public class SceneLoader : SceneLoaderBase
         SceneLoadMode scene_load_mode = SceneLoadMode.Single) =>
         SwitchToScene(target_scene.ToString(), transition_type, fade_duration, scene_load_mode);
 
+    /// <summary>Looks like a change of scene, with an interstitial advert in between unless told otherwise.</summary>
+    public static TransitionHandler? SimulateTransition(
+        Action? on_screen_obscured, bool show_ads = true, float override_duration = -1) =>
+        SceneLoaderBase.SimulateTransition(on_screen_obscured, show_ads ? AdsManager.ShowInterstitial : null, override_duration);
+
+    /// <summary>Places, shows or hides the banner until the scene ends.</summary>
+    public static void OverrideBannerSettings(bool? visible = null, BannerPosition pos = BannerPosition.Undefined)
+    {
+        AdsManager.SetBannerPosition(pos);
+        if (visible == true)
+            AdsManager.ShowSmallBanner();
+        else if (visible == false)
+            AdsManager.HideSmallBanner();
+    }
+
     public static Scenes GetCurrentScene() => MemberFor(Stage.Active);
 
     private static Scenes MemberFor(Scene scene) => scene.Name.ToEnum(Scenes.None);

@@ -145,6 +145,36 @@ public class TransitionTests
     });
 
     [Fact]
+    public void TheGamesSimulationDoesNotStallWhenThereIsNoAdvertToShow() => Fresh.Run(player =>
+    {
+        player.LaunchInto(() => { });
+        var (reports, changed) = (0, false);
+        AdsInterop.OnFullscreenAdVisibilityChanged += _ => reports++;
+
+        SceneLoader.SimulateTransition(() => changed = true);
+        player.WaitForTransition(within: 3);
+
+        Assert.Equal((1, true), (reports, changed));
+    });
+
+    [Theory]
+    [InlineData("Garden", true, "Garden", 0)]
+    [InlineData("", false, "MainMenu", 3)]
+    public void ASceneButtonPrefersItsSceneName(string name, bool reset, string arrival, int mode) => Fresh.Run(player =>
+    {
+        player.EnterRooms();
+        Stage.Register("MainMenu", () => { });
+        AnalyticsManager.game_mode = 3;
+        CanvasConstructor.CreateSimpleCanvas().Owner.Box("Go").With(new Image())
+            .Add(new GoToSceneButton { safeTarget = name, target = Scenes.MainMenu, resetGameMode = reset });
+
+        player.Tap("Go");
+
+        player.WaitForScene(arrival);
+        Assert.Equal(mode, AnalyticsManager.game_mode);
+    });
+
+    [Fact]
     public void ANewFadeFinishesTheOldOneAndTakesItsFullTimeFromThere() => Fresh.Run(player =>
     {
         player.EnterRooms();

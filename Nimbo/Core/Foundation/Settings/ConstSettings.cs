@@ -20,7 +20,7 @@ public static class ConstSettings
         var package = Utils.GetApplicationBundle(platform);
         if (platform != DevicePlatform.IOS)
             return package;
-        return "";
+        return ApplicationInfo.GetCurrent() is { } info && info.bundleId == package ? info.trackId : "";
     }
 
     public static string GetMarketURL(string? app_alias)

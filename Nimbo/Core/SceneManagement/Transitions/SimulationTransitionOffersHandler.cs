@@ -37,6 +37,7 @@ public class SimulationTransitionOffersHandler : SimulatedTransition
             Stage.Unload(offer_scene);
         target_scene = transition_name;
         yield return WaitUntilReady();
+        AnalyticsManager.Log(AnalyticsEvents.LogScreen, transition_name);
         CompleteAndCallBack();
     }
 

@@ -140,6 +140,24 @@ public class DisplayTests
     }, new PixelSize(1000, 600));
 
     [DrawingFact]
+    public void ACyrillicLetterStandsUprightInsideItsOutline() => Studio.Run(studio =>
+    {
+        var canvas = Canvas.Create("Words");
+        canvas.ReferenceSize = GameScreen.Size;
+        canvas.Owner.Box("Letter").Add(new Label { Text = "Г", FontSize = 200, Bold = true, Outline = Color.Black });
+        studio.Player.Frame();
+
+        studio.Look();
+
+        var rows = Enumerable.Range(0, 300).Select(y => (Ink: Count(y, 0xFFFFFF), Outline: Count(y, 0)))
+            .Where(row => row.Ink > 0);
+        Assert.True(rows.Last().Ink > 2 * rows.First().Ink, "The bar of the letter is not at its top.");
+        Assert.All(rows, row => Assert.True(row.Outline > 20));
+
+        int Count(int y, int rgb) => Enumerable.Range(0, 400).Count(x => studio.At(x, y) == rgb);
+    });
+
+    [DrawingFact]
     public void TheBenchmarkComparesLikeWithLike() => Fresh.Run(player =>
     {
         using var window = Window.OpenUnseen(YardstickPicture.Size);

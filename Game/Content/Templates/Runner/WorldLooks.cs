@@ -1,0 +1,40 @@
+using static Fluffins.LevelManager.WorldType;
+
+namespace Fluffins.Content;
+
+/// <summary>A scrolling strip of a background.</summary>
+/// <param name="Bottom">The y of its lower edge on the background's camera, which sees from -10.8 to 10.8.</param>
+/// <param name="Speed">Units a second.</param>
+/// <param name="Sink">How far it sinks for each unit that the game's camera rises.</param>
+public sealed record BackgroundLayer(string Picture, float Bottom, float Speed, float Sink);
+
+/// <summary>How one world looks, beyond the pictures that every world has under the same names.</summary>
+/// <param name="Layers">From the furthest to the nearest.</param>
+/// <param name="Scenery">Pictures to scatter on the ground, behind the heroes.</param>
+/// <param name="Ambience">Adds snow, embers and the like to the background's root.</param>
+public sealed record WorldLook(
+    LevelManager.WorldType World, BackgroundLayer[] Layers, string[] Scenery, Action<SceneObject>? Ambience = null)
+{
+    public string Art(string name) => $"Worlds/{World}/{name}";
+}
+
+public static class WorldLooks
+{
+    private static readonly BackgroundLayer[] Strips =
+    [
+        new("Far", -7, 0.4f, 0.1f),
+        new("Middle", -8, 1.2f, 0.22f),
+        new("Near", -9, 2.8f, 0.4f),
+    ];
+
+    private static readonly string[] Scenery = ["SceneryA", "SceneryB", "SceneryC"];
+
+    /// <summary>In the order of the worlds.</summary>
+    public static readonly WorldLook[] All =
+    [
+        new(Jungle, Strips, Scenery),
+        new(Winter, Strips, Scenery),
+        new(Desert, Strips, Scenery),
+        new(Volcano, Strips, Scenery),
+    ];
+}

@@ -1,0 +1,49 @@
+namespace Fluffins;
+
+/// <summary>Keeps the camera a little ahead of the lead hero, and eases it up and down after it. It never moves left.</summary>
+public sealed class CameraControl : Component
+{
+    /// <summary>The camera does not ease down from this height or below.</summary>
+    public const float Floor = 0.8f;
+
+    /// <summary>How far above the hero it aims when easing down.</summary>
+    public const float DownAim = 3;
+
+    public float UP_distanceToReaction, DOWN_distanceToReaction;
+    public float UP_MoveSpeed, DOWN_MoveSpeed;
+    public float _shiftOnX = 2;
+    public bool _isCanMove;
+
+    public static CameraControl Instance { get; private set; } = null!;
+
+    public SceneObject MainPlayer { get; set; } = null!;
+
+    public void SetCanMove(bool isCanMove) => _isCanMove = isCanMove;
+
+    public void StartMoveOnX() => Transform.X = MainPlayer.Transform.X + _shiftOnX;
+
+    protected override void WhenCreated() => Instance = this;
+
+    protected override void AfterFrame() => CheckCanMove();
+
+    private void CheckCanMove()
+    {
+        if (!_isCanMove) return;
+        var (y, heroY) = (Transform.Y, MainPlayer.Transform.Y);
+        if (y < heroY - UP_distanceToReaction) MoveOnY(heroY + UP_distanceToReaction, UP_MoveSpeed);
+        else if (y > heroY + DOWN_distanceToReaction && y > Floor) MoveOnY(heroY + DownAim, DOWN_MoveSpeed);
+        MoveOnX();
+    }
+
+    private void MoveOnY(float yPos, float speed)
+    {
+        var step = Clock.Delta * (yPos - Transform.Y) * speed;
+        Transform.Y += step;
+        Paralax.Instance.Move(step);
+    }
+
+    private void MoveOnX()
+    {
+        if (Transform.X < MainPlayer.Transform.X + _shiftOnX) StartMoveOnX();
+    }
+}

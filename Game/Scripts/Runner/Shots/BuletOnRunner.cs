@@ -1,0 +1,36 @@
+namespace Fluffins;
+
+/// <summary>The runner's bullet: it destroys the obstacle it hits, and vanishes when it is too far ahead of the lead hero.</summary>
+public class BuletOnRunner : Bulets
+{
+    protected override void WhenEnabled()
+    {
+        base.WhenEnabled();
+        PlayGroundControl.OnPause += Pause;
+        PlayGroundControl.OnPlay += Play;
+    }
+
+    protected override void WhenDisabled()
+    {
+        PlayGroundControl.OnPause -= Pause;
+        PlayGroundControl.OnPlay -= Play;
+    }
+
+    protected override void HitReaction(CastHit hit)
+    {
+        BaseReaction(hit);
+        hit.Collider.Owner.Find<Obstacle>()?.DestroyObstacle();
+    }
+
+    protected override void EachStep()
+    {
+        BaseFixedUpdate();
+        var director = PlayGroundControl.Instance;
+        if (!director.Exists() || director.IsEndGame || director.ActivePersons is not [var lead, ..]) return;
+        if (Transform.X > lead.Transform.X + rightDestroyPos) Owner.SetActive(false);
+    }
+
+    protected void BaseReaction(CastHit hit) => base.HitReaction(hit);
+
+    protected void BaseFixedUpdate() => base.EachStep();
+}

@@ -1,0 +1,97 @@
+namespace Fluffins;
+
+/// <summary>A pooled bullet: it flies along its own x axis and tests a short line for targets at every physics step.</summary>
+public class Bulets : Component
+{
+    public enum BulletsType { Blue, Orange, Pink, Yellow, Green }
+
+    private const float HitSeconds = 1;
+
+    public BulletsType type;
+    public Trail trail = null!;
+    public Particles particleTrail = null!;
+
+    /// <summary>Authored in units a second; from the bullet's start on, units a step.</summary>
+    public float speed;
+
+    public float rightDestroyPos;
+    public int targetLayers;
+
+    /// <summary>The hit line: its start as x and y from the bullet, and how far it reaches from there.</summary>
+    public float[] startPositions = [0, 0];
+
+    public float widthRay, heightRay;
+
+    /// <summary>What is drawn of the bullet itself, if it should give way to the hit effect.</summary>
+    public SceneObject? look;
+
+    protected bool isPause;
+    protected float defaultTime = 0.25f;
+
+    private Pool? hitEffectsPool;
+    private int flights;
+
+    public void Pause()
+    {
+        isPause = true;
+        defaultTime = trail.Seconds;
+        Tweens.PauseAll(trail);
+        particleTrail.Pause();
+    }
+
+    public void Play()
+    {
+        isPause = false;
+        Tweens.PlayAll(trail);
+        particleTrail.Play();
+    }
+
+    /// <summary>Stops, shows a hit effect, and goes back to the pool with it a second later.</summary>
+    public void HitReaction()
+    {
+        var hitEffect = hitEffectsPool?.GetPooledObject(Transform.Position, true);
+        var flight = flights;
+        isPause = true;
+        look?.SetActive(false);
+        this.After(HitSeconds, () =>
+        {
+            hitEffect?.SetActive(false);
+
+            // By now the copy may have been retired some other way and be in the air again.
+            if (flight == flights) Owner.SetActive(false);
+        });
+    }
+
+    protected virtual void HitReaction(CastHit hit) => HitReaction();
+
+    protected override void WhenCreated() => defaultTime = trail.Seconds;
+
+    protected override void WhenStarted()
+    {
+        speed *= Clock.Step;
+        hitEffectsPool = PoolManager.GetPoolByName($"{type}Hit");
+    }
+
+    protected override void WhenEnabled()
+    {
+        flights++;
+        isPause = false;
+        look?.SetActive(true);
+        trail.Seconds = defaultTime;
+        trail.Clear();
+    }
+
+    protected override void EachStep()
+    {
+        if (isPause) return;
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Transform.Angle));
+        Transform.Move(speed * cos, speed * sin);
+        ContactRay();
+    }
+
+    private void ContactRay()
+    {
+        var start = Transform.Place + new Vector2(startPositions[0], startPositions[1]);
+        if (Physics.Cast(start, start + new Vector2(widthRay, heightRay), targetLayers) is { } hit) HitReaction(hit);
+    }
+}

@@ -15,13 +15,16 @@ public sealed partial class GroundPieces(WorldLook look)
     /// <summary>The world y of ground level.</summary>
     public const float GroundLevel = Floor + Surface;
 
+    /// <summary>The edges of the gap in a pit piece.</summary>
+    public const float PitLeft = 11, PitRight = 15;
+
     // A ramp's climb ends this far above the surface, within reach of the rays.
     private const float Hover = 0.1f;
 
     // Thin, so that a hero who falls short of a pit's far bank does not end up standing inside it.
     private const float Crust = 0.3f;
 
-    private const float PitTop = Surface - 0.8f, PitLeft = 11, PitRight = 15;
+    private const float PitTop = Surface - 0.8f;
     private const float EarlyClimb = 1.3f, LateClimb = 11.3f;
 
     /// <summary>What the generator draws from. Raised pieces can follow only ramps, so they come up less than their share.</summary>

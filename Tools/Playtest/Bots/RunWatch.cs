@@ -1,0 +1,61 @@
+namespace Fluffins.Playtest;
+
+/// <summary>Looks at every frame of a run for what must never happen, whoever is playing.</summary>
+public sealed class RunWatch
+{
+    private const float LongestHang = 1, LongestSink = 0.2f;
+
+    private readonly Dictionary<PlayerControl, (float Y, float Still, float Sunk)> heroes = [];
+    private readonly List<CastHit> hits = [];
+
+    public RunWatch() => PlayerControl.failPers += (_, type) => NoteLoss((HeroType)type);
+
+    public SortedSet<string> Faults { get; } = [];
+
+    public int Losses { get; private set; }
+
+    public void Check()
+    {
+        var director = PlayGroundControl.Instance;
+        if (director is not { IsFirstContact: true, IsEndGame: false }) return;
+        foreach (var hero in director.PlayerControls) Check(hero);
+
+        var (view, row) = (Camera.Main!.View, WorldManager.Instance.platformControls);
+        var start = WorldManager.Instance.startPlatf[WorldManager.Instance.platformsTypeNmbr];
+        if (row[^1].SprRend.Bounds.Right < view.Right || (row[0].Transform.X > view.X && !start.IsActive)) Faults.Add("the ground ended on screen");
+    }
+
+    private void Check(PlayerControl hero)
+    {
+        var feet = hero.Transform.Place;
+        var (y, still, sunk) = heroes.GetValueOrDefault(hero);
+        still = !hero.IsGround && feet.Y == y ? still + Clock.Delta : 0;
+        sunk = hero.IsGround && !hero.InJump && IsInsideGround(feet) ? sunk + Clock.Delta : 0;
+        heroes[hero] = (feet.Y, still, sunk);
+        if (still > LongestHang) Faults.Add("a hero hung in the air");
+        if (sunk > LongestSink) Faults.Add("a hero sank into the ground or missed a ramp");
+    }
+
+    // A hero that is catching up runs ahead of its climb, so ramps get more room than level ground.
+    private bool IsInsideGround(Vector2 feet)
+    {
+        Physics.CastAll(feet + new Vector2(0, 4), feet, hits, 1 << Layers.Ground);
+        foreach (var hit in hits)
+        {
+            var room = hit.Collider.Owner.Tag switch { RunnerTags.Ground => 0.35f, RunnerTags.UpPlatform => 9, _ => 1.5f };
+            if (hit.Point.Y > feet.Y + room) return true;
+        }
+        return false;
+    }
+
+    private void NoteLoss(HeroType type)
+    {
+        Losses++;
+        var hero = Stage.FindAll<PlayerControl>().Find(hero => hero is { IsFail: true, catchOnPitObj.IsActive: true } && hero.playerType == type);
+        if (hero is not null && !WorldManager.Instance.platformControls.Any(piece => piece.isFatalPit
+            && hero.Transform.X - piece.Transform.X is > GroundPieces.PitLeft - 1 and < GroundPieces.PitRight + 2))
+        {
+            Faults.Add("a hero fell through the ground");
+        }
+    }
+}

@@ -1,0 +1,14 @@
+namespace Fluffins.Playtest;
+
+public sealed partial class Player
+{
+    /// <summary>Starts the game straight in a level's run, with a level model as the hub would leave it. Both numbers count from 0.</summary>
+    public void LaunchRunner(int world = 0, int level = 0)
+    {
+        BeginLaunch(nameof(Scenes.MainScene));
+        var model = new SceneObject("LevelManager").Add(new LevelManager { levelParams = LevelRecords.Build(), maxFailQuantity = 3 });
+        LevelManager.SetJournalGrade(world);
+        model.Choose(level);
+        WaitForScene(Scenes.MainScene);
+    }
+}

@@ -13,6 +13,7 @@ public static class Catalogue
     {
         Add(Scenes.InitScene, InitScene.Build);
         Add(Scenes.MainMenu, MainMenuScene.Build);
+        Add(Scenes.MainScene, MainScene.Build);
         Stage.Register(ShowroomScene.Name, ShowroomScene.Build);
     }
 

@@ -12,5 +12,6 @@ internal static class Subjects
         ["Heroes"] = HeroArt.Draw,
         ["Guns"] = GunArt.Draw,
         ["HeroEffects"] = HeroEffects.Draw,
+        ["Runner"] = RunnerArt.Draw,
     };
 }

@@ -6,7 +6,7 @@ public sealed partial class Player
     public void LaunchRunner(int world = 0, int level = 0)
     {
         BeginLaunch(nameof(Scenes.MainScene));
-        var model = new SceneObject("LevelManager").Add(new LevelManager { levelParams = LevelRecords.Build(), maxFailQuantity = 3 });
+        var model = new SceneObject("LevelManager").Add(new LevelManager { levelParams = LevelRecords.Build(), maxFailQuantity = LevelRecords.MaxFails });
         LevelManager.SetJournalGrade(world);
         model.Choose(level);
         WaitForScene(Scenes.MainScene);

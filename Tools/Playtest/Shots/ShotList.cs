@@ -10,6 +10,11 @@ internal static class ShotList
     [
         new("Drawing", DrawingShots.Visit),
         new("Loading", LoadingShots.Visit),
+        new("RunnerJungle", RunnerShots.World(0)),
+        new("RunnerWinter", RunnerShots.World(1)),
+        new("RunnerDesert", RunnerShots.World(2)),
+        new("RunnerVolcano", RunnerShots.World(3)),
+        new("RunnerPanels", RunnerShots.Panels),
         new("Panels", PanelShots.Visit),
         new("Heroes", HeroShots.Visit),
     ];

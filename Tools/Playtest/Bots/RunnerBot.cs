@@ -38,8 +38,7 @@ public sealed class RunnerBot(Player player, BotProfile profile)
     }
 
     /// <summary>Wins the run, taking the fail panel's offer as often as it must, and presses on to the battle.</summary>
-    /// <param name="sitOutVideo">Sees a rewarded video to its end, for when coins are short.</param>
-    public void Finish(Action sitOutVideo)
+    public void Finish()
     {
         while (Play() is var end and not RunEnd.Won)
         {
@@ -47,7 +46,7 @@ public sealed class RunnerBot(Player player, BotProfile profile)
             player.Until(() => player.CanTap("FailPanel/Continue") || player.CanTap("FailPanel/Video"));
             var isPaid = player.CanTap("FailPanel/Continue");
             player.Tap(isPaid ? "FailPanel/Continue" : "FailPanel/Video");
-            if (!isPaid) sitOutVideo();
+            if (!isPaid) player.WatchAdvert();
             player.Until(() => Director.PersonsValue > 0);
         }
         player.TapWhenReady("WellDonePanel/Next");

@@ -7,8 +7,6 @@ public sealed class FailMenuManager : Component
 {
     public const int ContinuePrice = 50;
 
-    private const string BalanceKey = "HaveMoney";
-
     public Button continueButton = null!, rewardedVideoButton = null!;
     public SceneObject _continueButtonPriceView = null!;
     public MoneyPanel moneyPanel = null!;
@@ -63,7 +61,7 @@ public sealed class FailMenuManager : Component
 
     private void MoneyInit()
     {
-        haveMoney = Preferences.GetInt(BalanceKey);
+        haveMoney = Preferences.GetInt(MoneyManager.BalanceKey);
         moneyPanel.SetMoney(haveMoney);
     }
 
@@ -90,13 +88,13 @@ public sealed class FailMenuManager : Component
 
     private void AddMoney(int money)
     {
-        Preferences.SetInt(BalanceKey, haveMoney += money);
+        Preferences.SetInt(MoneyManager.BalanceKey, haveMoney += money);
         moneyPanel.SetMoneyValue(haveMoney);
     }
 
     private void TakeMoneyOut(int money)
     {
-        Preferences.SetInt(BalanceKey, haveMoney -= money);
+        Preferences.SetInt(MoneyManager.BalanceKey, haveMoney -= money);
         moneyPanel.SetMoney(haveMoney, 0.5f).Then(ContinueGame);
     }
 

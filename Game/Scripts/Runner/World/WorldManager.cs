@@ -60,7 +60,7 @@ public sealed partial class WorldManager : Component
     {
         var (level, grade) = (model.selectedLevelParams, (LevelManager.WorldType)model.selectJournalGrade);
         var screen = $"Episode:{(int)grade}.Level:{(int)model.selectedLevel}";
-        AnalyticsManager.Log("LogScreen", new Dictionary<string, object> { ["message"] = screen });
+        AnalyticsManager.Log("LogScreen", "message", screen);
         worldType = Enum.IsDefined(grade) ? grade : level.worldType;
 
         // Every counted failure makes obstacles rarer.

@@ -9,5 +9,6 @@ public static class LevelRecords
     public static List<Level> Build() => [.. Enum.GetValues<LevelManager.Levels>().Select(Record)];
 
     private static Level Record(LevelManager.Levels number) => new Level { level = number, monster = (LevelManager.Monsters)number }
-        .WithRunner();
+        .WithRunner()
+        .WithBattle();
 }

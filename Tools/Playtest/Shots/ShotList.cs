@@ -16,6 +16,7 @@ internal static class ShotList
         new("RunnerVolcano", RunnerShots.World(3)),
         new("RunnerPanels", RunnerShots.Panels),
         new("Panels", PanelShots.Visit),
+        new("Services", ServiceShots.Visit),
         new("Heroes", HeroShots.Visit),
     ];
 }

@@ -1,0 +1,104 @@
+using System.Text;
+
+namespace Fluffins.Tests;
+
+public class StorePageTests
+{
+    private static readonly string DetailsPage = $"""
+        <html><img src="https://pictures.example/logo"><img src="https://pictures.example/icon=w240">
+        <h1 itemprop="name"><span>Pup&#39;s Farm</span></h1><a href="/store/apps/dev?id=7">maker</a>
+        <img data-screenshot-item-index="0" srcset="https://pictures.example/shot 2x">
+        <meta itemprop="description" content="{new string('a', 101)}"><div>Current Version</div><span>10.3</span>
+        """;
+
+    private static readonly string DeveloperPage =
+        new string(' ', 190_100) + "<a href=\"/store/apps/details?id=org.pups.farm\">" + new string(' ', 20_000);
+
+    private static LoopbackServer OpenStore()
+    {
+        var server = new LoopbackServer();
+        var root = server.Root.TrimEnd('/');
+        StoreSettings.Current = new StoreSettings { AndroidStore = root, IosStore = root, IosLookup = root };
+        return server;
+    }
+
+    [Fact]
+    public void CallersShareOneRefreshWhoseResultIsKeptForTwoDays() => Fresh.Run(player =>
+    {
+        using var server = OpenStore();
+        server.Serve("store/apps/details", DetailsPage);
+        List<ApplicationInfo?> answers = [];
+        Assert.Same(ApplicationInfo.UpdateCurrent(answers.Add), ApplicationInfo.UpdateCurrent(answers.Add));
+        server.PlayUntil(player, () => answers.Count == 2);
+
+        var info = ApplicationInfo.GetCurrent()!;
+        Assert.All(answers, answer => Assert.Same(info, answer));
+        Assert.Equal(
+            ["https://pictures.example/icon=w240", "Pups Farm", "store/apps/dev?id=7", "https://pictures.example/shot", "10.3"],
+            [info.iconURL, info.name, info.accountId, info.imageURL, info.version]);
+        Assert.Equal(new string('a', 95) + "...", info.description);
+        Assert.StartsWith("Mozilla/5.0", server.Requests.Single().Headers["User-Agent"]);
+
+        Assert.Null(ApplicationInfo.UpdateCurrent(null));
+        player.Host.LaunchDate += TimeSpan.FromDays(2.1);
+        using var again = ApplicationInfo.UpdateCurrent(null);
+        Assert.NotNull(again);
+    });
+
+    [Theory]
+    [InlineData("""{"results":[{"trackId":123456789012,"artistId":7,"trackName":null}]}""", "123456789012", null)]
+    [InlineData("""{"results":[]}""", null, "AppiOSLookup is empty")]
+    [InlineData("<garbled", null, "Parse Application page")]
+    [InlineData("", null, "loaded empty data")]
+    [InlineData(null, null, null)]
+    public void EveryAnswerOfTheLookupServiceReachesTheCaller(string? body, string? trackId, string? error) => Fresh.Run(player =>
+    {
+        Device.Platform = DevicePlatform.IOS;
+        using var server = OpenStore();
+        if (body is not null) server.Serve("us/lookup", body);
+        List<ApplicationInfo?> answers = [];
+        ApplicationInfo.UpdateCurrent(answers.Add);
+        server.PlayUntil(player, () => answers.Count == 1);
+
+        Assert.Equal(trackId, answers[0]?.trackId);
+        Assert.Equal(trackId ?? "4101", ConstSettings.GetApplicationAlias());
+        if (error is not null) player.ExpectError(error);
+    });
+
+    [Fact]
+    public void APageCutAnywhereIsNeverReadBeyondItsEnd() => Fresh.Run(_ =>
+    {
+        var page = Encoding.UTF8.GetBytes(DetailsPage);
+        for (var length = DetailsPage.IndexOf("<h1", StringComparison.Ordinal); length < page.Length; length++)
+            Assert.NotNull(new ApplicationInfoLoader(DevicePlatform.Android, null).ParseAndroidPage(page[..length]));
+
+        List<string?> ids = [];
+        new AccountInfo(DevicePlatform.Android, ids.Add).ParseAndroidPage(page);
+        new AccountInfo(DevicePlatform.IOS, ids.Add).ParseiOSPage(page);
+        Assert.Equal([null, null], ids);
+    });
+
+    [Fact]
+    public void TheLastPageAdvertComesFromTheStoreThenFromItsCacheAndFillsAnEmptySlot()
+    {
+        using var folder = new TempFolder();
+        var setup = new Setup { DataFolder = folder.Path };
+        Assert.Equal(2, Fresh.Run(setup, RequestsUntilShown));
+        Assert.Equal(0, Fresh.Run(setup, RequestsUntilShown));
+
+        static int RequestsUntilShown(Player player)
+        {
+            using var server = OpenStore();
+            server.Serve("store/apps/dev", DeveloperPage);
+            server.Serve("store/apps/details", DetailsPage);
+            (player.Services.Ads.IsTestAdMode, player.Services.Ads.HasFill) = (false, false);
+            player.LaunchInto(() => { });
+            server.PlayUntil(player, () => AdsManager.current?.LastPage?.headline == "Pups Farm");
+
+            Assert.True(AdsManager.ShowRewardedVideoAd());
+            player.TapWhenReady("Advice");
+            Assert.StartsWith("?id=org.pups.farm&referrer=utm_source%3DNimboTargetAd", player.BrowserOpened.Single().Query);
+            return server.Requests.Count;
+        }
+    }
+}

@@ -12,6 +12,13 @@ public static class Folders
     /// <summary>Shipped files that are opened by their full name rather than through the resource store.</summary>
     public static string Bundled => Path.Combine(Runtime.Host.AssetFolder, "Bundled");
 
+    /// <summary>Writes a text file, making its folder first.</summary>
+    public static void WriteText(string file, string text)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        File.WriteAllText(file, text);
+    }
+
     /// <summary>A missing file, a full or read-only disk and the like, as opposed to a mistake in the code.</summary>
     public static bool IsDiskFailure(Exception e) => e is IOException or UnauthorizedAccessException;
 }

@@ -79,7 +79,7 @@ public static class LastPageAd
         try
         {
             AdsManager.current?.LastPage = content;
-            File.WriteAllText(CacheFile, JsonSerializer.Serialize(content));
+            Folders.WriteText(CacheFile, JsonSerializer.Serialize(content));
         }
         catch (Exception e)
         {

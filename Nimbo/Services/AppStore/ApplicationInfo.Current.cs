@@ -58,7 +58,7 @@ public partial class ApplicationInfo
         current = info;
         if (Utils.isEditor) return;
         Utils.SetCurrentTimeToPref(updateTimeStampPref);
-        Utils.Guard(() => File.WriteAllText(CacheFile, JsonSerializer.Serialize(info, Json)), "Save Curren Application info to cache");
+        Utils.Guard(() => Folders.WriteText(CacheFile, JsonSerializer.Serialize(info, Json)), "Save Curren Application info to cache");
     }
 
     private static ApplicationInfo? Read(Func<string?> source, string failure)

@@ -18,7 +18,7 @@ public static partial class RateMeModule
     public static string GetLocalisedText(string? localizedTextKey)
     {
         if (!string.IsNullOrEmpty(localizedTextKey)
-            && LocalizationManager.localization_text?.data.FirstOrDefault(row => row.key == localizedTextKey) is { } entry)
+            && LocalizationManager.localization_text?.data.FirstOrDefault(row => row.key == localizedTextKey) is { key: not null } entry)
         {
             return entry.text;
         }

@@ -17,6 +17,7 @@ public class RateMeTests
     {
         player.LaunchInto(() => { });
         Assert.True(RateMeModule.ShowDialogue(true));
+        Assert.StartsWith("Do you like", player.Named("Question").Get<Label>().Text);
         foreach (var name in taps.Split(' ')) player.TapWhenReady(name);
         player.Seconds(3);
 

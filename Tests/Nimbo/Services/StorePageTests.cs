@@ -46,7 +46,7 @@ public class StorePageTests
     });
 
     [Theory]
-    [InlineData("""{"results":[{"trackId":123456789012,"artistId":7,"trackName":null}]}""", "123456789012", null)]
+    [InlineData("""{"results":[{"trackId":123456789012,"bundleId":"com.vovuduzozuru.fluffins","trackName":null}]}""", "123456789012", null)]
     [InlineData("""{"results":[]}""", null, "AppiOSLookup is empty")]
     [InlineData("<garbled", null, "Parse Application page")]
     [InlineData("", null, "loaded empty data")]

@@ -1,0 +1,5 @@
+namespace ChestSpace;
+
+public delegate void CallBack();
+
+public delegate void CallBack<in T>(T value);

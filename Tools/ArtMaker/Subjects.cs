@@ -12,6 +12,7 @@ internal static class Subjects
         ["Heroes"] = HeroArt.Draw,
         ["Guns"] = GunArt.Draw,
         ["HeroEffects"] = HeroEffects.Draw,
+        ["Battle"] = BattleArt.Draw,
         ["Runner"] = RunnerArt.Draw,
     };
 }

@@ -126,10 +126,7 @@ public static class MainScene
         var screen = new RunnerScreen(camera);
         screen.Skip.Owner.Add(new ControlButton { btnType = ControlButton.ButtonType.Skip });
 
-        var clock = screen.Root.Plate("Clock", "Pill", 190, 68).Pinned(Anchor.TopRight, -340, -66);
-        clock.Art("UI/Clock").Sized(64).Pinned(Anchor.Left, 30);
-        var time = clock.Numerals("Time", TimeManager.Format(0), 38).Stretched(new Edges(66, 8, 18, 8));
-        screen.Root.Add(new TimeManager { textTime = time, timePanelObj = clock });
+        var clock = screen.Root.LevelClock(-340, -66).timePanelObj!;
         screen.Manager.infoPanels = [.. screen.Manager.infoPanels, clock.Transform];
 
         var look = WorldLooks.All[WorldManager.SelectedGrade];

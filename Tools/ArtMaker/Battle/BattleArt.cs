@@ -23,6 +23,11 @@ internal static class BattleArt
             .Unit(Unit).Save("Battle/Laser");
         Badge(Aqua).Solid(Bolt.Scale(1.9), Yellow, outline: 6).Save("Battle/EnergyBadge");
         Badge(Violet).Inside(Circle(0, 0, 92), Comet).Save("Battle/RayButton");
+        Cup().Save("Battle/Cup");
+
+        // White, for tinting.
+        new Drawing(200, 96).Slice(48, 46, 48, 46).Fill(Box(0, 0, 200, 96, 48) - Box(20, 20, 160, 56, 28), White, 0.45)
+            .Line(Box(13, 13, 174, 70, 35), 12, White).Fill(Box(18, 18, 164, 60, 30), White, 0.3).Save("Battle/MeterOutline");
         ArenaArt.Draw();
     }
 
@@ -113,6 +118,11 @@ internal static class BattleArt
         rig.Clip("Fly", 1).Spin("spikes", -0.6).Spin("star").Breathe("ball", 0.08, 3).Scale("glow", 1, 1.15, 1, 1.15, 1);
         rig.Save();
     }
+
+    private static Drawing Cup() => Drawing.Centred(96, 96)
+        .BothSides(d => d.Tube("M24-28H38Q40-4 18 2", 5, Gold, 3.5))
+        .Solid(Box(-7, 8, 14, 24), Gold.Darker(0.1)).Solid(Box(-24, 27, 48, 15, 6), Wood)
+        .Solid("M-27-39H27V-14C27 24-27 24-27-14Z", Gold).Fill(Star(0, -15, 14, 7, corner: 2), White);
 
     private static Drawing Badge(Tone colour) => Drawing.Centred(220, 220)
         .Fill(Circle(0, 5, 104), Ink).Inked(Circle(0, -2, 102), Snow, 7).Solid(Circle(0, -2, 88), colour, outline: 0);

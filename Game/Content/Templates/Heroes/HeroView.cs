@@ -24,7 +24,10 @@ public sealed record HeroView(Skeleton Figure, GunInHero Gun, HeroSkinChanger Sk
     }
 
     /// <summary>A hidden effect that shares a figure's origin and scale, such as "Shield" or "Beam".</summary>
-    public Skeleton Effect(string name) =>
-        Owner.Parent!.Child(name).At(Owner.Transform.LocalPosition.XY).Scaled(Owner.Transform.LocalScale.X).Inactive()
-            .Add(new Skeleton($"Heroes/Effects/{name}", order: Figure.Order + 1));
+    /// <param name="clip">Played once when it is shown, if given.</param>
+    public Skeleton Effect(string name, string? clip = null) => Effect(Figure, name, clip);
+
+    public static Skeleton Effect(Skeleton figure, string name, string? clip = null) =>
+        figure.Owner.Parent!.Child(name).At(figure.Transform.LocalPosition.XY).Scaled(figure.Transform.LocalScale.X).Inactive()
+            .Add(new Skeleton($"Heroes/Effects/{name}", clip, figure.Order + 1) { StartLoops = false });
 }

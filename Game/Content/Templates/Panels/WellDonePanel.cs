@@ -10,6 +10,12 @@ public static class WellDonePanel
         var window = root.Window("WellDoneWindow", 820, 500, "well_done_title", Hue.Green).Pinned(Anchor.Center, 0, 10);
         FailPanel.EndPicture(window, WellDoneAnimationController.MenuType.WellDone).Pinned(Anchor.Center, 0, 20);
         window.RoundButton("Play", 170, "Next").Pinned(Anchor.Bottom, 0, 36).OnClick(next);
+        Confetti(root);
+        return root;
+    }
+
+    /// <summary>Lets confetti fall over a panel that fills the screen.</summary>
+    public static void Confetti(SceneObject root) =>
         root.Box("Confetti").Sized(0).Pinned(Anchor.Top, 0, 30).With(new ParticlesImage()).Add(new Particles("UI/Effects/Confetti")
         {
             Loops = true,
@@ -23,6 +29,4 @@ public static class WellDonePanel
             Spin = new(-260, 260),
             Palette = [Look.Gold, Color.Hex(0xff7ab8), Color.Hex(0x5cc8ff), Color.Hex(0x8cee60), Color.Hex(0xff9a3e)],
         });
-        return root;
-    }
 }

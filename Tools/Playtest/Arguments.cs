@@ -24,6 +24,12 @@ public sealed class Arguments(string[] words)
             : throw new UsageException($"--only takes the start of one of: {string.Join(", ", entries.Select(nameOf))}.");
     }
 
+    /// <summary>The level numbers that --levels lists, counted from 1; without it the first, a middle one and the last.</summary>
+    public int[] Levels() => Array.ConvertAll((Option("levels") ?? "1,5,10").Split(','), word =>
+        int.TryParse(word, CultureInfo.InvariantCulture, out var level) && level is >= 1 and <= 10
+            ? level
+            : throw new UsageException("--levels takes numbers from 1 to 10, with commas between them."));
+
     public int Number(string name, int otherwise) => Option(name) switch
     {
         null => otherwise,

@@ -22,7 +22,7 @@ public static class BattlesCommand
     {
         var (seeds, levels) = (arguments.Number("seeds", 20), arguments.Levels());
         var isFine = true;
-        Console.WriteLine("bot      level   won in Jungle, Winter, Desert, Volcano   all   seconds (10%, median, 90%)        misses");
+        Console.WriteLine($"{Tally.Heading}        misses");
         foreach (var profile in arguments.Only(BotProfile.All, known => known.Name))
         {
             foreach (var level in levels) isFine &= Report(profile, level, seeds);

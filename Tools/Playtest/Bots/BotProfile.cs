@@ -12,6 +12,8 @@ public sealed record BotProfile(string Name, float Quickest, float Slowest, floa
     /// <summary>Never touches the screen.</summary>
     public static readonly BotProfile Idle = new("idle", 0, 0, 1, float.PositiveInfinity);
 
+    public static BotProfile[] All => [Skilled, Child, Idle];
+
     public float UsualReaction => (Quickest + Slowest) / 2;
 
     /// <summary>The seconds after which a cue is answered, or null when it is missed.</summary>

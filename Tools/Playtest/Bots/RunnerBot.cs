@@ -43,10 +43,7 @@ public sealed class RunnerBot(Player player, BotProfile profile)
         while (Play() is var end and not RunEnd.Won)
         {
             if (end == RunEnd.TimedOut) throw new ScenarioException("The run neither ended nor was won.");
-            player.Until(() => player.CanTap("FailPanel/Continue") || player.CanTap("FailPanel/Video"));
-            var isPaid = player.CanTap("FailPanel/Continue");
-            player.Tap(isPaid ? "FailPanel/Continue" : "FailPanel/Video");
-            if (!isPaid) player.WatchAdvert();
+            player.TakeFailOffer();
             player.Until(() => Director.PersonsValue > 0);
         }
         player.TapWhenReady("WellDonePanel/Next");

@@ -13,26 +13,22 @@ public static class RunsCommand
     {
         player.LaunchRunner(world, level);
         var watch = new RunWatch();
-        var end = new RunnerBot(player, Profiles.First(known => known.Name == profileName)).Play(eachFrame: watch.Check);
+        var end = new RunnerBot(player, BotProfile.All.First(known => known.Name == profileName)).Play(eachFrame: watch.Check);
         return new RunResult(end, TimeManager.Instance!.time, watch.Losses, [.. watch.Faults]);
     });
 
     internal static bool Run(Arguments arguments)
     {
         var seeds = arguments.Number("seeds", 20);
-        var levels = (arguments.Option("levels") ?? "1,5,10").Split(',').Select(word => int.TryParse(word, out var level) && level is >= 1 and <= 10
-            ? level
-            : throw new UsageException("--levels takes numbers from 1 to 10, with commas between them.")).ToArray();
+        var levels = arguments.Levels();
         var isFine = true;
-        Console.WriteLine("bot      level   won in Jungle, Winter, Desert, Volcano   all   seconds (10%, median, 90%)   heroes lost");
-        foreach (var profile in arguments.Only(Profiles, known => known.Name))
+        Console.WriteLine($"{Tally.Heading}   heroes lost");
+        foreach (var profile in arguments.Only(BotProfile.All, known => known.Name))
         {
             foreach (var level in levels) isFine &= Report(profile, level, seeds);
         }
         return isFine;
     }
-
-    private static BotProfile[] Profiles => [BotProfile.Skilled, BotProfile.Child, BotProfile.Idle];
 
     private static bool Report(BotProfile profile, int level, int seeds)
     {
@@ -40,18 +36,12 @@ public static class RunsCommand
         Parallel.For(0, LevelManager.GradesCount * seeds, i =>
             runs.Add((i / seeds, i + 1, PlayOne(i / seeds, level - 1, i + 1, profile.Name))));
 
-        var wins = runs.Where(run => run.Result.End == RunEnd.Won).ToList();
-        var byWorld = Enumerable.Range(0, LevelManager.GradesCount).Select(world => $"{wins.Count(run => run.World == world),6}/{seeds}");
-        var times = wins.Select(run => run.Result.Seconds).Order().ToList();
-        var (share, median) = ((float)wins.Count / runs.Count, times.ElementAtOrDefault(times.Count / 2));
-        Console.WriteLine($"{profile.Name,-8} {level,5}   {string.Concat(byWorld),-38} {share * 100,4:0}%   "
-            + $"{times.ElementAtOrDefault(times.Count / 10),8:0} {median,6:0} {times.ElementAtOrDefault(times.Count * 9 / 10),6:0}"
-            + $"{runs.Average(run => run.Result.Losses),18:0.0}");
+        var wins = runs.Where(run => run.Result.End == RunEnd.Won).Select(run => (run.World, run.Result.Seconds));
+        var tally = new Tally(profile, level, seeds, [.. wins]);
+        Console.WriteLine($"{tally}{runs.Average(run => run.Result.Losses),18:0.0}");
 
         var faults = runs.OrderBy(run => run.Seed).SelectMany(run => run.Result.Faults.Select(fault => $"  world {run.World}, seed {run.Seed}: {fault}")).ToList();
         faults.ForEach(Console.WriteLine);
-        return faults.Count == 0 && (profile == BotProfile.Skilled ? share == 1
-            : profile == BotProfile.Idle ? share == 0
-            : share >= (level == 1 ? 0.9f : 0.4f) && median is >= ShortestRun and <= LongestRun);
+        return faults.Count == 0 && tally.IsFair(ShortestRun, LongestRun);
     }
 }

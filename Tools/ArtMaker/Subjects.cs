@@ -14,5 +14,7 @@ internal static class Subjects
         ["HeroEffects"] = HeroEffects.Draw,
         ["Battle"] = BattleArt.Draw,
         ["Runner"] = RunnerArt.Draw,
+        ["Worlds"] = WorldArt.DrawAll,
+        ["Obstacles"] = ObstacleRig.DrawAll,
     };
 }

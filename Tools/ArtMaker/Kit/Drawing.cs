@@ -22,6 +22,9 @@ internal sealed partial class Drawing(double width = 0, double height = 0)
     public static Drawing Centred(double width, double height) =>
         new() { frame = SKRect.Create((float)-width / 2, (float)-height / 2, (float)width, (float)height), pivot = null };
 
+    /// <summary>The box around all that has been drawn.</summary>
+    public SKRect Covered => covered ?? SKRect.Empty;
+
     /// <summary>Sets the pivot, in the coordinates that the picture is drawn in.</summary>
     public Drawing Pivot(double x, double y)
     {

@@ -6,16 +6,16 @@ public static class RunnerLevels
     // Speed is in units a second; a bar is the score that opens one of a hero's five bars; the rest are percentages.
     private static readonly (float Speed, int Bar, int Standing, int Flying, int Booster)[] Rows =
     [
-        (8.4f, 2, 30, 6, 30),
-        (8.6f, 2, 36, 8, 30),
-        (8.8f, 2, 42, 10, 28),
-        (9.0f, 2, 48, 12, 26),
-        (9.2f, 2, 54, 14, 24),
-        (9.5f, 3, 58, 16, 22),
-        (9.8f, 3, 62, 18, 20),
-        (10.0f, 3, 66, 20, 20),
-        (10.3f, 3, 70, 22, 18),
-        (10.6f, 3, 74, 24, 16),
+        (8.4f, 3, 80, 3, 20),
+        (8.4f, 3, 100, 3, 20),
+        (8.4f, 3, 60, 8, 20),
+        (8.4f, 3, 80, 10, 20),
+        (9.2f, 3, 80, 10, 20),
+        (9.5f, 3, 80, 12, 20),
+        (9.8f, 3, 80, 14, 20),
+        (10.0f, 3, 80, 16, 20),
+        (10.3f, 3, 80, 18, 20),
+        (10.6f, 4, 80, 20, 15),
     ];
 
     /// <summary>Fills in the runner's numbers for the record's level number.</summary>

@@ -30,10 +30,10 @@ public static class RunnerTuning
     public const int ObstacleScore = 2;
 
     /// <summary>One piece in so many has a single coin.</summary>
-    public const int CoinOdds = 2;
+    public const int CoinOdds = 3;
 
     /// <summary>One try in so many places a multiplier, an extra hero, a magnet, a shield.</summary>
-    public static readonly int[] BoosterOdds = [3, 8, 3, 4];
+    public static readonly int[] BoosterOdds = [4, 12, 4, 5];
 
     /// <summary>For each ledge, until the scene's one chest has been placed.</summary>
     public const float ChestChance = 0.04f;

@@ -1,18 +1,20 @@
 namespace Fluffins.Playtest;
 
 /// <summary>Looks at every frame of a run for what must never happen, whoever is playing.</summary>
-public sealed class RunWatch
+public sealed class RunWatch : IDisposable
 {
     private const float LongestHang = 1, LongestSink = 0.2f;
 
     private readonly Dictionary<PlayerControl, (float Y, float Still, float Sunk)> heroes = [];
     private readonly List<CastHit> hits = [];
 
-    public RunWatch() => PlayerControl.failPers += (_, type) => NoteLoss((HeroType)type);
+    public RunWatch() => PlayerControl.failPers += NoteLoss;
 
     public SortedSet<string> Faults { get; } = [];
 
     public int Losses { get; private set; }
+
+    public void Dispose() => PlayerControl.failPers -= NoteLoss;
 
     public void Check()
     {
@@ -48,10 +50,10 @@ public sealed class RunWatch
         return false;
     }
 
-    private void NoteLoss(HeroType type)
+    private void NoteLoss(int place, int type)
     {
         Losses++;
-        var hero = Stage.FindAll<PlayerControl>().Find(hero => hero is { IsFail: true, catchOnPitObj.IsActive: true } && hero.playerType == type);
+        var hero = Stage.FindAll<PlayerControl>().Find(hero => hero is { IsFail: true, catchOnPitObj.IsActive: true } && (int)hero.playerType == type);
         if (hero is not null && !WorldManager.Instance.platformControls.Any(piece => piece.isFatalPit
             && hero.Transform.X - piece.Transform.X is > GroundPieces.PitLeft - 1 and < GroundPieces.PitRight + 2))
         {

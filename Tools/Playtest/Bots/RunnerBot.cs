@@ -8,13 +8,13 @@ public enum RunEnd { Won, Failed, TimedOut }
 /// Plays the runner scene. It reads the scene for cues (an obstacle, a pit, a ledge, a gap) and answers them only by touching
 /// the buttons, as promptly and as surely as its profile says. Its luck is its own, so it does not disturb the game's.
 /// </summary>
-public sealed class RunnerBot(Player player, BotProfile profile)
+public sealed class RunnerBot(Player player, BotProfile profile, int? seed = null)
 {
     // In seconds of walking: how early a jump leaves the ground, and how long after it the second one follows.
     private const float PitLead = 0.3f, GapLead = 0.22f, LedgeLead = 0.75f, SecondJump = 0.4f;
     private const float ShootingRange = 17, SecondsPerShot = 0.4f;
 
-    private readonly Random luck = new(player.Setup.Seed);
+    private readonly Random luck = new(seed ?? player.Setup.Seed);
     private readonly List<(double Due, ButtonType Button)> intended = [];
     private readonly List<(int Finger, Vector2 Pixel)> held = [];
     private readonly Dictionary<object, double> seenUntil = [];

@@ -1,20 +1,24 @@
-using System.Collections.Concurrent;
-
 namespace Fluffins.Playtest;
 
-public sealed record RunResult(RunEnd End, float Seconds, int Losses, string[] Faults);
+public sealed record RunResult(int World, int Seed, RunEnd End, float Seconds, int Losses, string[] Faults);
 
 /// <summary>Plays the runner many times over with each kind of bot, and prints how they fare.</summary>
 public static class RunsCommand
 {
     private const float ShortestRun = 45, LongestRun = 150;
 
-    public static RunResult PlayOne(int world, int level, int seed, string profileName) => Fresh.Run(new Setup { Seed = seed }, player =>
+    /// <summary>Plays a level once for each seed, all in one application, which spares compiling the game again each time.</summary>
+    public static RunResult[] Play(int world, int level, string profileName, int firstSeed, int seeds) => Fresh.Run(player =>
     {
         player.LaunchRunner(world, level);
-        var watch = new RunWatch();
-        var end = new RunnerBot(player, BotProfile.All.First(known => known.Name == profileName)).Play(eachFrame: watch.Check);
-        return new RunResult(end, TimeManager.Instance!.time, watch.Losses, [.. watch.Faults]);
+        var profile = BotProfile.All.First(known => known.Name == profileName);
+        return Enumerable.Range(firstSeed, seeds).Select(seed =>
+        {
+            player.RestartRunner(world, level, seed);
+            using var watch = new RunWatch();
+            var end = new RunnerBot(player, profile, seed).Play(eachFrame: watch.Check);
+            return new RunResult(world, seed, end, TimeManager.Instance!.time, watch.Losses, [.. watch.Faults]);
+        }).ToArray();
     });
 
     internal static bool Run(Arguments arguments)
@@ -32,15 +36,13 @@ public static class RunsCommand
 
     private static bool Report(BotProfile profile, int level, int seeds)
     {
-        ConcurrentBag<(int World, int Seed, RunResult Result)> runs = [];
-        Parallel.For(0, LevelManager.GradesCount * seeds, i =>
-            runs.Add((i / seeds, i + 1, PlayOne(i / seeds, level - 1, i + 1, profile.Name))));
-
-        var wins = runs.Where(run => run.Result.End == RunEnd.Won).Select(run => (run.World, run.Result.Seconds));
+        var runs = Enumerable.Range(0, LevelManager.GradesCount).AsParallel().AsOrdered()
+            .SelectMany(world => Play(world, level - 1, profile.Name, world * seeds + 1, seeds)).ToList();
+        var wins = runs.Where(run => run.End == RunEnd.Won).Select(run => (run.World, run.Seconds));
         var tally = new Tally(profile, level, seeds, [.. wins]);
-        Console.WriteLine($"{tally}{runs.Average(run => run.Result.Losses),18:0.0}");
+        Console.WriteLine($"{tally}{runs.Average(run => run.Losses),18:0.0}");
 
-        var faults = runs.OrderBy(run => run.Seed).SelectMany(run => run.Result.Faults.Select(fault => $"  world {run.World}, seed {run.Seed}: {fault}")).ToList();
+        var faults = runs.SelectMany(run => run.Faults.Select(fault => $"  world {run.World}, seed {run.Seed}: {fault}")).ToList();
         faults.ForEach(Console.WriteLine);
         return faults.Count == 0 && tally.IsFair(ShortestRun, LongestRun);
     }

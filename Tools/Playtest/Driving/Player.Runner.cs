@@ -14,4 +14,20 @@ public sealed partial class Player
         model.Choose(level);
         WaitForScene(scene);
     }
+
+    /// <summary>Begins another run with a clean slate; what it brings depends on the seed, not on the runs before.</summary>
+    public void RestartRunner(int world, int level, int seed)
+    {
+        // Only once the old scene is gone, since leaving a failed run counts against the level.
+        void Prepare(Scene scene)
+        {
+            LevelManager.Instance!.Choose(level);
+            Chance.Seed(seed);
+        }
+
+        LevelManager.SetJournalGrade(world);
+        Stage.Loaded += Prepare;
+        GoTo(Scenes.MainScene);
+        Stage.Loaded -= Prepare;
+    }
 }

@@ -19,15 +19,14 @@ public static class Backgrounds
     public static ActiveParalaxControl Build(WorldLook look)
     {
         var root = new SceneObject($"{look.World}Background").OnLayer(Layers.Background);
-        var sky = root.Child("Sky").With(new Sprite(look.Art("Sky"), -100));
-        var layers = look.Layers.Select((layer, i) => Strip(root, look, layer, order: 10 * i)).ToArray();
-        look.Ambience?.Invoke(root);
-        return root.Add(new ActiveParalaxControl
+        var rig = root.Add(new ActiveParalaxControl { move_Y_Koof = [0, .. look.Layers.Select(layer => layer.Sink)] });
+        root.Add(new BuiltWhenShown(() =>
         {
-            staticBackGround = sky.Transform,
-            ParalaxControls = layers,
-            move_Y_Koof = [0, .. look.Layers.Select(layer => layer.Sink)],
-        });
+            rig.staticBackGround = root.Child("Sky").With(new Sprite(look.Art("Sky"), -100)).Transform;
+            rig.ParalaxControls = [.. look.Layers.Select((layer, i) => Strip(root, look, layer, order: 10 * i))];
+            look.Ambience?.Invoke(root);
+        }));
+        return rig;
     }
 
     private static ParalaxControl Strip(SceneObject root, WorldLook look, BackgroundLayer layer, int order)

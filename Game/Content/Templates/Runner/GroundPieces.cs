@@ -90,10 +90,13 @@ public sealed partial class GroundPieces(WorldLook look)
     public SceneObject Start(float right)
     {
         var start = new SceneObject($"{look.World}Start").At(0, Floor);
-        foreach (var (i, picture) in ((string[])["FlatC", "FlatB", "FlatA"]).Index())
-            Flat(picture).At(right - 14 * (i + 1), 0).SetParent(start, keepWorldPlace: false);
-        start.Child("Pad").At(0, Surface - 0.7f).Add(new Sprite(look.Art("StartPad"), RunnerOrder.OnGround));
-        return start;
+        return start.With(new BuiltWhenShown(() =>
+        {
+            Hang(Flat("FlatA"), start, right - 42, 0);
+            Hang(Flat("FlatB"), start, right - 28, 0);
+            Hang(Flat("FlatC"), start, right - 14, 0);
+            start.Child("Pad").At(0, Surface - 0.7f).Add(new Sprite(look.Art("StartPad"), RunnerOrder.OnGround));
+        }));
     }
 
     private static PlatformTemplate Kind(string name, Platform.TypePlatform type, int heightType, Func<SceneObject> build) =>

@@ -141,10 +141,10 @@ public sealed partial class WorldManager
         return Array.Find(needListPlatf, static kind => kind is { HeightType: 0, IsFatalPit: false }) ?? needListPlatf[0];
     }
 
-    // Raised ground is reached only by a ramp, so that the heroes never meet a wall.
+    // Raised ground is reached only by a ramp, so that the heroes never meet a wall; the start platform is at ground level.
     private bool CheckConditions(PlatformTemplate kind)
     {
-        if (activePlatforms is not [.., var previous]) return !IsCutting(kind.Type);
+        if (activePlatforms is not [.., var previous]) return kind.HeightType == 0 && !IsCutting(kind.Type);
         if (kind.HeightType == 0) return CheckDiversity(kind);
         if (IsCutting(kind.Type)) return previous.platfHeightType == 0;
         return IsCutting(previous.typePlatf) && (kind.HeightType == 1 || previous.platfHeightType >= 2);

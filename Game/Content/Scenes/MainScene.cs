@@ -93,8 +93,9 @@ public static class MainScene
 
             staticObstacleChance = 50,
             dynamicObstacleChance = 12,
-            linesPosition = [-3.5f, 1.5f, 9, float.MaxValue],
-            monsterPosiotionOnLines = [GroundPieces.GroundLevel, -1.8f, GroundPieces.LedgeLevel, GroundPieces.UpperLevel],
+            // Only two bands: raised ground and ledges end before a flyer aimed at them would arrive.
+            linesPosition = [9, float.MaxValue],
+            monsterPosiotionOnLines = [GroundPieces.GroundLevel, GroundPieces.UpperLevel],
             jungleObstStatic = ObstacleTemplates.Static(Jungle),
             jungleObstDynamic = ObstacleTemplates.Dynamic(Jungle),
             winterObstStatic = ObstacleTemplates.Static(Winter),

@@ -27,23 +27,23 @@ public static class RunnerTuning
     // Boosters and score.
     public const float MagnetSeconds = 10, ShieldSeconds = 8, MultiplierSeconds = 10;
     public const float MagnetRadius = 9, MagnetPull = 18;
-    public const int ObstacleScore = 2;
+    public const int ObstacleScore = 3;
 
     /// <summary>One piece in so many has a single coin.</summary>
     public const int CoinOdds = 3;
 
     /// <summary>One try in so many places a multiplier, an extra hero, a magnet, a shield.</summary>
-    public static readonly int[] BoosterOdds = [4, 12, 4, 5];
+    public static readonly int[] BoosterOdds = [4, 14, 5, 6];
 
     /// <summary>For each ledge, until the scene's one chest has been placed.</summary>
     public const float ChestChance = 0.04f;
 
-    // Moving obstacles.
-    public const float FlyerSpeed = 2, SnowBallSpeed = 3;
+    // Moving obstacles fly high enough to clear raised ground, and to be shot from it.
+    public const float FlyerSpeed = 2, SnowBallSpeed = 3, FlyerHeight = 3.6f;
 
     // The row of pieces reaches from the recycle line, behind the widest piece, to past the widest screen.
     public const int RowLength = 7, Variety = 2;
-    public const float RecycleLine = -48, UpperRemovalLine = -64;
+    public const float RecycleLine = -50, UpperRemovalLine = -64;
 
     /// <summary>Longer than the slowest chain needs to leave a whole row of flying platforms behind.</summary>
     public const float UpperCoolDown = 32;

@@ -12,7 +12,7 @@ public sealed class RunnerBot(Player player, BotProfile profile, int? seed = nul
 {
     // In seconds of walking: how early a jump leaves the ground, and how long after it the second one follows.
     private const float PitLead = 0.3f, GapLead = 0.22f, LedgeLead = 0.75f, SecondJump = 0.4f;
-    private const float ShootingRange = 17, SecondsPerShot = 0.4f;
+    private const float ShootingRange = 15, SecondsPerShot = 0.1f;
 
     private readonly Random luck = new(seed ?? player.Setup.Seed);
     private readonly List<(double Due, ButtonType Button)> intended = [];
@@ -76,8 +76,11 @@ public sealed class RunnerBot(Player player, BotProfile profile, int? seed = nul
         float Walk(float seconds) => Director.moveSpeed * (seconds + profile.UsualReaction);
 
         var threat = view.Threat();
-        if (threat is var (obstacle, range) && range < ShootingRange + Walk(0) && view.IsInLine(obstacle))
-            Answer(obstacle, againAfter: SecondsPerShot + profile.Slowest, ButtonType.Attack);
+        if (threat is var (obstacle, range) && range < ShootingRange + Walk(0))
+            Answer(obstacle, againAfter: SecondsPerShot + 1.5f * profile.Slowest, ButtonType.Attack);
+
+        // Only the quickest can save a fall: they jump off the edge, which leaves them a second jump to dodge with.
+        if (profile == BotProfile.Skilled && (view.IsAboveTrouble() || view.IsAboutToCrash(Director.moveSpeed))) Touch(ButtonType.Jump);
 
         var pit = view.Pit();
         if (pit is var (hole, toEdge) && toEdge < Walk(PitLead) && view.Feet.Y < GroundPieces.LedgeLevel - 1)
@@ -89,7 +92,9 @@ public sealed class RunnerBot(Player player, BotProfile profile, int? seed = nul
         else if (Climbs && view.Ledge() is var (piece, toLedge) && toLedge < Walk(LedgeLead) && toLedge > Walk(LedgeLead) - 3
             && view.Lead.IsGround && view.Feet.Y < GroundPieces.LedgeLevel - 1 && !(threat?.Distance < toLedge + 14) && !(pit?.Distance < toLedge))
         {
-            Answer(piece, againAfter: 3, ButtonType.Jump, twice: true);
+            // One jump is enough to sweep a ledge's coins from below; the skilled climb only to the upper level, and not alone.
+            var isCareful = profile == BotProfile.Skilled && !(piece.isUpper && Director.PersonsValue > 1);
+            Answer(piece, againAfter: 3, ButtonType.Jump, twice: !isCareful);
         }
     }
 

@@ -30,8 +30,19 @@ internal sealed class RunnerView(PlayerControl lead)
         return nearest is { } found ? (found.Collider, found.Point.X - Feet.X) : null;
     }
 
-    /// <summary>Whether a shot fired now would be at the obstacle's height.</summary>
-    public bool IsInLine(Collider obstacle) => obstacle.Bounds.Top > Feet.Y + 0.3f && obstacle.Bounds.Y < Feet.Y + RunnerTuning.HeroHeight;
+    /// <summary>The hero is about to run off an edge, with an obstacle somewhere below.</summary>
+    public bool IsAboveTrouble() => lead.IsGround && !lead.IsContactGroundCompositor && Feet.Y > GroundPieces.GroundLevel + 1
+        && Physics.Cast(Feet + new Vector2(0.3f, 0.5f), Feet + new Vector2(0.3f, -1), Ground) is null
+        && Stage.FindAll<Obstacle>().Exists(obstacle => obstacle.Owner.Get<Collider>().Enabled && obstacle.Transform.X - Feet.X is > 0 and < 30);
+
+    /// <summary>The hero is falling, and within a moment will come down on an obstacle or in a pit.</summary>
+    public bool IsAboutToCrash(float speed)
+    {
+        if (lead.IsGround || lead.InJump) return false;
+        for (var x = -1f; x < 3; x++)
+            if (Physics.Cast(Feet + new Vector2(x, 1), Feet + new Vector2(x + 0.2f * speed, -2), 1 << Layers.Targets) is not null) return true;
+        return Feet.Y < GroundPieces.GroundLevel + 1.2f && Pit()?.Distance < 1.5f;
+    }
 
     /// <summary>The nearest pit that the hero has not yet passed, and how far off its near edge is.</summary>
     public (Platform Piece, float Distance)? Pit()
@@ -50,8 +61,8 @@ internal sealed class RunnerView(PlayerControl lead)
     {
         foreach (var piece in WorldManager.Instance.platformControls)
         {
-            if (piece.Transform.X + 2 < Feet.X || (!piece.isUpper && piece.Owner.FindInChildren<FlyingPlatformControl>() is null)) continue;
-            return (piece, piece.Transform.X - Feet.X);
+            if (piece.Transform.X + 3 < Feet.X || (!piece.isUpper && piece.Owner.FindInChildren<FlyingPlatformControl>() is null)) continue;
+            return (piece, piece.Transform.X + 1.5f - Feet.X);
         }
         return null;
     }

@@ -36,7 +36,7 @@ public sealed partial class GroundPieces
     /// <summary>Hangs a ledge over the start of a piece, under the place of its coin row.</summary>
     public SceneObject WithLedge(SceneObject piece, bool isLong)
     {
-        Hang(Flying(isLong), piece, isLong ? 0 : 0.3f, LedgeTop - FlyingSurface);
+        Hang(Flying(isLong), piece, isLong ? 1.4f : 1.7f, LedgeTop - FlyingSurface);
         return piece;
     }
 
@@ -48,15 +48,12 @@ public sealed partial class GroundPieces
 
     private SceneObject UpperSegment()
     {
-        const float Length = 38, Foot = 12, Thickness = 1.6f;
+        const float Foot = 12, Thickness = 1.2f;
 
         // The climb waits a moment before it begins, so the slope that is drawn lies this much further on.
         const float Lag = 0.5f;
 
-        var (ramp, segment) = (Ramp.Upper, new SceneObject("Upper"));
-        Hang(Flat("FlatA"), segment, 0, 0);
-        Hang(Flat("NarrowB"), segment, 14, 0);
-        Hang(Flat("FlatB"), segment, 24, 0);
+        var (ramp, segment) = (Ramp.Upper, Stretch("FlatA", "NarrowB", "FlatB"));
         Hang(Flying(isLong: true), segment, Foot + Lag - 12, LedgeTop - FlyingSurface);
         segment.Child("Sign").At(3, LedgeTop - 0.2f).Add(new Sprite(look.Art("SignUp"), RunnerOrder.OnGround));
         segment.Child("Slope").At(Foot + Lag - 1, LedgeTop - FlyingSurface).Add(new Sprite(look.Art("SkyRamp"), RunnerOrder.SkyRamp));
@@ -73,9 +70,7 @@ public sealed partial class GroundPieces
         segment.Child("Ramp").At(origin).OnLayer(Layers.Ground).Tagged(RunnerTags.UpperRamp)
             .Add(new PolygonCollider { Points = points, Offset = -origin });
 
-        // The generator measures a piece by one sprite, and this one is made of several.
-        var measure = segment.Child("Measure").Scaled(Length + Platform.Overlap, Surface).Inactive().Add(new Sprite { Picture = Picture.White });
-        return segment.With(new Platform { SprRend = measure }).With(new UpperControl
+        return segment.With(new UpperControl
         {
             xDestroyPos = RunnerTuning.UpperRemovalLine,
             rightObj = top.Transform,

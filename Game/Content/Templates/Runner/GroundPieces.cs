@@ -24,7 +24,7 @@ public sealed partial class GroundPieces(WorldLook look)
     // Thin, so that a hero who falls short of a pit's far bank does not end up standing inside it.
     private const float Crust = 0.3f;
 
-    private const float PitTop = Surface - 0.8f;
+    private const float PitTop = Surface - 0.9f;
     private const float EarlyClimb = 1.3f, LateClimb = 11.3f;
 
     /// <summary>What the generator draws from. Raised pieces can follow only ramps, so they come up less than their share.</summary>
@@ -35,8 +35,10 @@ public sealed partial class GroundPieces(WorldLook look)
         Kind("FlatC", StandartType, 0, () => Flat("FlatC")),
         Kind("NarrowA", NarrowType, 0, () => Flat("NarrowA")),
         Kind("NarrowB", NarrowType, 0, () => Flat("NarrowB")),
-        Kind("SmallLedge", PlatformAndSmalPlatf, 0, () => WithLedge(Flat("FlatB"), isLong: false)),
-        Kind("BigLedge", PlatformAndBigPlatf, 0, () => WithLedge(Flat("FlatC"), isLong: true)),
+        Kind("SmallLedge", PlatformAndSmalPlatf, 0, () => WithLedge(Stretch("NarrowA", "NarrowB"), isLong: false)),
+        Kind("BigLedge", PlatformAndBigPlatf, 0, () => WithLedge(Stretch("FlatC", "NarrowA"), isLong: true)),
+        Kind("SmallLedgeB", PlatformAndSmalPlatf, 0, () => WithLedge(Stretch("NarrowB", "NarrowA"), isLong: false)),
+        Kind("BigLedgeB", PlatformAndBigPlatf, 0, () => WithLedge(Stretch("NarrowB", "FlatA"), isLong: true)),
         Kind("Pit", StandartType, 0, Pit) with { IsFatalPit = true },
         Kind("RampLow", CuttingType, 1, () => Slope("RampLow", Ramp.Normal)),
         Kind("RampLowNarrow", NarrowCuttingType, 1, () => Slope("RampLowNarrow", Ramp.Normal)),
@@ -53,6 +55,18 @@ public sealed partial class GroundPieces(WorldLook look)
         Solid(piece, 0, width, Surface - Crust, Surface);
         Plant(piece, 1, width - 1, Surface);
         return piece;
+    }
+
+    /// <summary>Level ground of several pictures. Under a ledge it leaves a hero who runs off room to land before what comes next.</summary>
+    public SceneObject Stretch(params string[] pictures)
+    {
+        var (stretch, length) = (new SceneObject("Stretch"), 0f);
+        foreach (var picture in pictures) length += Hang(Flat(picture), stretch, length, 0).Get<Platform>().GetWidth();
+
+        // The generator measures a piece by one sprite.
+        var height = stretch.Children[0].Get<Platform>().GetHeight();
+        var measure = stretch.Child("Measure").Scaled(length + Platform.Overlap, height).Inactive();
+        return stretch.With(new Platform { SprRend = measure.At((length + Platform.Overlap) / 2, 0).Add(new Sprite { Picture = Picture.White }) });
     }
 
     /// <summary>Ground that climbs, from <paramref name="foot"/> on, to the ramp's height and ends in a cliff.</summary>
@@ -92,9 +106,7 @@ public sealed partial class GroundPieces(WorldLook look)
         var start = new SceneObject($"{look.World}Start").At(0, Floor);
         return start.With(new BuiltWhenShown(() =>
         {
-            Hang(Flat("FlatA"), start, right - 42, 0);
-            Hang(Flat("FlatB"), start, right - 28, 0);
-            Hang(Flat("FlatC"), start, right - 14, 0);
+            Hang(Stretch("FlatA", "FlatB", "FlatC"), start, right - 42, 0);
             start.Child("Pad").At(0, Surface - 0.7f).Add(new Sprite(look.Art("StartPad"), RunnerOrder.OnGround));
         }));
     }
@@ -106,6 +118,7 @@ public sealed partial class GroundPieces(WorldLook look)
         piece.Child(tag).Tagged(tag).OnLayer(Layers.Ground).Add(BoxCollider.Between(left, bottom, right, top));
 
     // The bridge comes out for all who follow a hero over or into the pit, and for one who drops on it from the upper level.
+    // Its trigger in the pit lies a fall step above the fatal one, since a lost hero touches nothing more.
     private SceneObject Pit()
     {
         var piece = Piece("Pit", RunnerOrder.Ground, out var width);
@@ -117,7 +130,7 @@ public sealed partial class GroundPieces(WorldLook look)
         var deck = bridge.Child("Deck").At(PitLeft - 0.4f, Surface - 1).With(new Sprite(look.Art("Bridge"), RunnerOrder.Ledge));
         bridge.Add(new Animator(new AnimatorClip("Unfold", 0.25f, time => deck.Scaled(Ease.OutBack.At(time / 0.25f), 1))));
         piece.Child("Rescue").With(new PipHelp { rescueColliderObj = bridge })
-            .With(BoxCollider.Between(PitLeft, 0, PitRight + 2, PitTop - 0.05f))
+            .With(BoxCollider.Between(PitLeft, 0, PitRight + 2, PitTop + Crust))
             .With(BoxCollider.Between(PitRight + 2, Surface, PitRight + 3, Surface + 15))
             .With(BoxCollider.Between(-2, Surface + 15.5f, PitRight, Surface + 21));
         return piece;

@@ -75,7 +75,7 @@ public static class ObstacleTemplates
     {
         var root = new SceneObject(kind).Tagged(RunnerTags.Obstacle).OnLayer(Layers.Targets).Inactive();
         var figure = root.With(new CircleCollider { Radius = 1 }).Add(new Skeleton($"Obstacles/{kind}", clip, RunnerOrder.Obstacle) { Skin = skin });
-        root.Add(behaviour(figure)).yFactorOnLocation = HeroClips.Muzzle.Y;
+        root.Add(behaviour(figure)).yFactorOnLocation = RunnerTuning.FlyerHeight;
         return root;
     });
 }

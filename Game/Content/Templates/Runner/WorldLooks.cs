@@ -22,19 +22,20 @@ public static class WorldLooks
 {
     private static readonly BackgroundLayer[] Strips =
     [
+        new("Clouds", 3, 0.25f, 0.14f),
         new("Far", -7, 0.4f, 0.1f),
         new("Middle", -8, 1.2f, 0.22f),
         new("Near", -9, 2.8f, 0.4f),
     ];
 
-    private static readonly string[] Scenery = ["SceneryA", "SceneryB", "SceneryC"];
+    private static readonly string[] Scenery = ["SceneryA", "SceneryB", "SceneryC", "SceneryD", "SceneryE"];
 
     /// <summary>In the order of the worlds.</summary>
     public static readonly WorldLook[] All =
     [
-        new(Jungle, Strips, Scenery),
-        new(Winter, Strips, Scenery),
-        new(Desert, Strips, Scenery),
-        new(Volcano, Strips, Scenery),
+        new(Jungle, Strips, Scenery, Weather.Petals),
+        new(Winter, Strips, Scenery, Weather.Snow),
+        new(Desert, Strips, Scenery, Weather.Sand),
+        new(Volcano, Strips, Scenery, Weather.Embers),
     ];
 }

@@ -32,6 +32,14 @@ public sealed class Bitmap : Picture
     /// <summary>Reads a PNG or JPEG file's bytes; null when they are broken.</summary>
     public static Bitmap? Decode(byte[] file) => Runtime.Host.Images.Decode(file);
 
+    /// <summary>A copy without its transparency.</summary>
+    public Bitmap Opaque()
+    {
+        var pixels = Rgba.ToArray();
+        for (var alpha = 3; alpha < pixels.Length; alpha += 4) pixels[alpha] = byte.MaxValue;
+        return new Bitmap(Width, Height, pixels);
+    }
+
     public byte[] ToPng() => Runtime.Host.Images.Encode(this, ImageFormat.Png);
 
     public byte[] ToJpeg() => Runtime.Host.Images.Encode(this, ImageFormat.Jpeg);

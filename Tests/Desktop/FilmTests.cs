@@ -46,6 +46,21 @@ public class FilmTests
         studio.Expect(0, 0, Studio.Backdrop);
     });
 
+    [Fact]
+    public void TheSplashFilmOutlastsTheFirstSceneAndThenGoes() => Fresh.Run(player =>
+    {
+        NimboSettings.settings.splash_video_path = Shipped(player, RedGreenBlue);
+        Stage.Register("Hall", () => { });
+
+        SplashMovie.Play();
+        Runtime.Launch("Hall");
+        player.Seconds(0.3f);
+        Assert.True(player.The<FilmPlayer>().IsPlaying);
+
+        player.Seconds(0.3f);
+        Assert.Null(Stage.Find<FilmPlayer>());
+    });
+
     [Theory]
     [InlineData(0)]
     [InlineData(30)]

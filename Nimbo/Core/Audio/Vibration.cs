@@ -54,11 +54,8 @@ public static class Vibration
 
         try
         {
-            native_android_class ??= Plugins.Find(native_android_class_name);
-            if (native_android_class is null)
-                valid_state = code_invalid;
-            else
-                native_android_class.Call(method, arguments);
+            native_android_class ??= Plugins.Get(native_android_class_name);
+            native_android_class.Call(method, arguments);
         }
         catch (Exception e)
         {

@@ -131,9 +131,3 @@ public partial class SceneLoaderBase
         transition_handler = null;
     }
 }
-
-public enum SceneLoadMode
-{
-    Single,
-    Additive,
-}

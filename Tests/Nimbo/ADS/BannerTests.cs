@@ -22,6 +22,11 @@ public class BannerTests
         player.GoTo(Scenes.FinalBattleTutorial);
         Assert.Equal(new Rect(812, 0, 468, 60), Drawn(player));
 
+        SceneLoader.OverrideBannerSettings(pos: BannerPosition.TopLeft);
+        Assert.Equal(new Rect(0, 660, 468, 60), Drawn(player));
+        SceneLoader.OverrideBannerSettings(visible: false);
+        Assert.Null(Drawn(player));
+
         AdsInterop.enabledAds = AdTypeFlags.None;
         AdsManager.ShowSmallBanner();
         Assert.Null(Drawn(player));

@@ -18,10 +18,13 @@ public class VibrationTests
         Assert.Equal((calls, on), (string.Join(' ', motor.Calls), Vibration.IsEnabled()));
     });
 
-    [Fact]
-    public void AFailingPluginIsReportedOnceAndStaysOffForTheRun() => Fresh.Run(player =>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AMissingOrFailingPluginIsReportedOnceAndStaysOffForTheRun(bool missing) => Fresh.Run(player =>
     {
-        Plugins.Register(Vibration.native_android_class_name, new object());
+        if (missing) Plugins.Unregister(Vibration.native_android_class_name);
+        else Plugins.Register(Vibration.native_android_class_name, new object());
         Vibration.Vibrate(20);
         Vibration.SetEnabled(true, save_settings: true);
         Vibration.Vibrate(20);

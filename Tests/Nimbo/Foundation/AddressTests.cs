@@ -55,6 +55,15 @@ public class AddressTests
     });
 
     [Theory]
+    [InlineData(true, "123")]
+    [InlineData(false, "")]
+    public void TheAliasOnIOSComesOnlyFromTheGamesOwnListing(bool own, string alias) => Fresh.Run(_ =>
+    {
+        ApplicationInfo.OnCurrentInfoUpdated(new ApplicationInfo { bundleId = own ? Device.Package : "other", trackId = "123" });
+        Assert.Equal(alias, ConstSettings.GetApplicationAlias(DevicePlatform.IOS));
+    });
+
+    [Theory]
     [InlineData("v2.10.1", 2101u)]
     [InlineData("beta", 1u)]
     [InlineData("12345678901", 1u)]

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Fluffins.Tests;
 
 public class StartUpTests
@@ -82,6 +84,21 @@ public class StartUpTests
         Assert.Equal((on ? supported : AdTypeFlags.None, on), (AdsInterop.enabledAds, AdsInterop.AllowAdditionalAd));
         Assert.Equal(on ? (int)supported : 0, Preferences.GetInt("typesadsavailable"));
     });
+
+    [Fact]
+    public void TheKeystorePasswordsAreNeverWrittenWithTheEditorSettings()
+    {
+        var settings = new EditorNimboSettingsData
+        {
+            android_keystore_path = "release.keystore",
+            android_keystore_enter_pass = "secret",
+            android_keystore_alias_pass = "secret",
+        };
+
+        var written = JsonSerializer.Serialize(settings, new JsonSerializerOptions { IncludeFields = true });
+
+        Assert.Equal((true, false), (written.Contains("release.keystore"), written.Contains("secret")));
+    }
 
     private sealed class Agent : AgentObject<Agent>;
 }

@@ -77,4 +77,13 @@ public class UtilityTests
         Assert.Equal((false, false), (Texture2DUtils.TryLoadIconFor("puppy", out _), File.Exists(file)));
         player.ExpectError("Can't read content at");
     });
+
+    [Theory]
+    [InlineData(Texture2DUtils.Format.RGBA32, 51)]
+    [InlineData(Texture2DUtils.Format.RGB24, 255)]
+    public void TransparencyIsKeptOnlyInAFormatThatHasIt(Texture2DUtils.Format format, byte alpha) => Fresh.Run(_ =>
+    {
+        var file = Texture2DUtils.EncodeToPNG(new Bitmap(1, 1, [255, 0, 0, 51]));
+        Assert.Equal([255, 0, 0, alpha], Texture2DUtils.Create(file, format)!.Rgba.ToArray());
+    });
 }

@@ -67,6 +67,27 @@ public class LanguageTests
     });
 
     [Fact]
+    public void AMalformedShippedTableEndsInTheMainLanguageAndNotInABlackScreen() => Fresh.Run(player =>
+    {
+        player.Host.AssetFolder = player.Host.DataFolder;
+        var tables = Directory.CreateDirectory(Path.Combine(player.Host.AssetFolder, "LanguageText")).FullName;
+        File.WriteAllText(Path.Combine(tables, "Textrussian.json"), """{ "data": [ { "key": """);
+        File.WriteAllText(Path.Combine(tables, "Textenglish.json"), """{ "data": [ { "key": "hi", "text": "Hello" } ] }""");
+        Preferences.SetInt(settings_lang_pref, (int)Language.Russian);
+        player.UseCatalogue();
+        ResourceStore.Unregister(ServiceFade.ResourcePath);
+
+        Stage.Register("Hall", () => { });
+        Runtime.Launch(SceneLoaderBase.zero_scene);
+        InitLocalization.Init();
+        SceneLoaderBase.SwitchToScene("Hall");
+
+        player.WaitForScene("Hall");
+        Assert.Equal((Language.Russian, "Hello"), (GetLanguage(), LocalizationManager.GetString("hi")));
+        player.ExpectError("could not read resources LanguageText/Textrussian");
+    });
+
+    [Fact]
     public void ALanguagesClipHidesANeutralOneAndTheFirstOfANameStays() => Fresh.Run(player =>
     {
         Assert.Null(LocalizationManager.GetSound("a"));

@@ -58,6 +58,8 @@ public class SceneOfferTests
         player.EnterRooms();
         var (offer, hall, changed) = (new AtticOffer(), Stage.Active, false);
         SceneLoaderBase.AddOffer(offer);
+        List<string> reported = [];
+        AnalyticsManager.OnLogEvent += (name, fields) => reported.Add($"{name} {fields?["message"]}");
 
         SceneLoaderBase.SimulateTransition("Hall", () => changed = true);
         player.Seconds(2);
@@ -66,6 +68,9 @@ public class SceneOfferTests
         offer.OnComplete();
         player.WaitForScene("Hall");
         Assert.Equal((hall, true), (Assert.Single(Stage.LoadedScenes), changed));
+
+        // Two changes of the active scene, and then the simulated screen itself.
+        Assert.Equal(["LogScreen Attic", "LogScreen Hall", "LogScreen Hall"], reported);
     });
 
     [Fact]

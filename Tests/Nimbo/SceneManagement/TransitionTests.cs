@@ -102,6 +102,19 @@ public class TransitionTests
     });
 
     [Fact]
+    public void StoppingAHeldTransitionDoesNotBlockTheNext() => Fresh.Run(player =>
+    {
+        player.EnterRooms();
+        SceneLoaderBase.SwitchToScene("Garden")!.AllowSceneActivation(false);
+        player.Seconds(2);
+
+        TransitionHandler.Stop();
+        SceneLoaderBase.SwitchToScene("Attic");
+
+        player.WaitForScene("Attic");
+    });
+
+    [Fact]
     public void GoingViaAnEmptySceneShowsTheAdvertOverNothing() => Fresh.Run(player =>
     {
         player.EnterRooms();

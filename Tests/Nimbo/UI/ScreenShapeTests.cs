@@ -126,6 +126,19 @@ public class ScreenShapeTests
         Assert.Equal(1.1f, pulsing.LocalScale.X, 0.01f);
     });
 
+    [Theory]
+    [InlineData(0, 0, 1, 60, 2, 2)]
+    [InlineData(0, 1, 0, 0, 1, 2)]
+    [InlineData(3, 0, 0, 0, 2, -2)]
+    public void ARotationGoesByFramesAboutAnyAxis(float x, float y, float z, float angle, float width, float height) =>
+        Fresh.Run(player =>
+        {
+            Clock.Scale = 0;
+            var coin = Make(new EndlessRotation { speed = new Vector3(x, y, z) }).Owner.Scaled(2).Transform;
+            player.Frames(60);
+            Assert.Equal(0, Vector3.Distance(new Vector3(width, height, angle), coin.LocalScale.WithZ(coin.LocalAngle)), 0.001f);
+        });
+
     private static Transform Make(Component component) => new SceneObject("Thing").With(component).Transform;
 
     private static Transform Marker(float x) => new SceneObject("Marker").At(x, 0).Transform;

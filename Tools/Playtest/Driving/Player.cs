@@ -13,6 +13,9 @@ public sealed partial class Player
         Host = new HeadlessHost(setup.DataFolder!, new ImageCodec()) { Seed = setup.Seed, ScreenSize = new(setup.Width, setup.Height) };
         Log.Written += Record;
         Runtime.Start(Host);
+
+        // Every button vibrates, also in a scenario that starts none of the services.
+        Plugins.Register(Vibration.native_android_class_name, new VibrationPlugin());
     }
 
     public Setup Setup { get; }

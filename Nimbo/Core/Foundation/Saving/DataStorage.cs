@@ -45,7 +45,7 @@ public static class DataStorage
         CheckDataLoaded();
         var text = UniversalConverter<T, string>(val) ?? "";
         data.stringData[name] = text;
-        data.securityHashes[name] = GetValueHash(text);
+        SaveHashValue(name, text);
         if (instantSave)
             Save();
     }
@@ -109,7 +109,7 @@ public static class DataStorage
     {
         CheckDataLoaded();
         value = default;
-        if (!data.stringData.TryGetValue(name, out var text) || data.securityHashes.GetValueOrDefault(name) != GetValueHash(text))
+        if (!data.stringData.TryGetValue(name, out var text) || !CheckHashVal(name, text))
             return false;
         try
         {
@@ -121,6 +121,11 @@ public static class DataStorage
             return false;
         }
     }
+
+    private static void SaveHashValue(string name, string val) => data!.securityHashes[name] = GetValueHash(val);
+
+    private static bool CheckHashVal(string name, string val) =>
+        data!.securityHashes.GetValueOrDefault(name) == GetValueHash(val);
 
     private static string GetValueHash(string value) =>
         Convert.ToHexString(MD5.HashData(Encoding.ASCII.GetBytes(value + SECRET_KEY)));

@@ -5,8 +5,12 @@ namespace Nimbo;
 /// <summary>Reads and writes image files, and caches the icons of promoted applications.</summary>
 public static class Texture2DUtils
 {
-    /// <summary>Decodes a PNG or a JPEG into 32-bit RGBA; none when the bytes are broken.</summary>
-    public static Bitmap? Create(byte[] data) => Bitmap.Decode(data);
+    /// <summary>Which channels of an image are kept.</summary>
+    public enum Format { RGBA32, RGB24 }
+
+    /// <summary>Decodes a PNG or a JPEG; none when the bytes are broken.</summary>
+    public static Bitmap? Create(byte[] data, Format format = Format.RGBA32) =>
+        format == Format.RGB24 ? Bitmap.Decode(data)?.Opaque() : Bitmap.Decode(data);
 
     public static bool TryLoad(string? path, [NotNullWhen(true)] out Bitmap? result)
     {

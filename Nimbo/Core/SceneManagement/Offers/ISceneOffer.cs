@@ -21,6 +21,7 @@ public interface ISceneOffer
     string? OfferScene();
 }
 
+/// <summary>Whether, and how, an offer takes a transition over.</summary>
 public enum OfferReply : byte
 {
     Skipped = 0,

@@ -1,5 +1,6 @@
 namespace Nimbo;
 
+/// <summary>Small sums on UI rectangles.</summary>
 public static class RectTransformUtils
 {
     /// <summary>Moves the pivot to the centre and leaves the rectangle where it is.</summary>

@@ -126,15 +126,3 @@ public class DialoguePanel : Component, IOrderedView
         if (Clock.RealNow > timeAllowBlocker) OnBlockerClick();
     }
 }
-
-/// <summary>The settings dialogue.</summary>
-public class SettingsPanel : DialoguePanel
-{
-    public Linker.LinkerWarning lw;
-
-    public event Action<bool>? OnSettingsShown
-    {
-        add => OnVisibleChanged += value;
-        remove => OnVisibleChanged -= value;
-    }
-}

@@ -1,5 +1,6 @@
 namespace Nimbo;
 
+/// <summary>A control that leads out of the application, and can be told to hide.</summary>
 public interface IExternalLinkView
 {
     bool IsStatic { get; }
@@ -7,7 +8,7 @@ public interface IExternalLinkView
     void Show(bool visible);
 }
 
-/// <summary>A control that leads out of the application. A static one gives way to every other overlay.</summary>
+/// <summary>An outward link as an ordered view. A static one gives way to every other overlay.</summary>
 public class ExternalLinkComponent : Component, IOrderedView, IExternalLinkView
 {
     private const int StaticOrder = -100;

@@ -11,6 +11,8 @@ internal static class Subjects
         ["Bosses"] = BossRig.DrawAll,
         ["Heroes"] = HeroArt.Draw,
         ["Guns"] = GunArt.Draw,
+        ["Chests"] = ChestRig.DrawAll,
+        ["Shop"] = ShopArt.Draw,
         ["HeroEffects"] = HeroEffects.Draw,
         ["Battle"] = BattleArt.Draw,
         ["Runner"] = RunnerArt.Draw,

@@ -37,7 +37,7 @@ internal static class RewardArt
         Drawing.Centred(112, 112).With(Spinner).Save("UI/Spinner");
     }
 
-    private static void Coin(Drawing d) => d
+    public static void Coin(Drawing d) => d
         .Solid(Circle(0, 0, 36), Gold)
         .Inked(Circle(0, 0, 25), new Tone("#ffb820", "#ffd94a"), 3, "#dd7c0a")
         .Fill(Star(0, 3, 21, 10.5, corner: 3), "#dd7c0a").Fill(Star(0, 0.5, 21, 10.5, corner: 3), "#fffbe0");

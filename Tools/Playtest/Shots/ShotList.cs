@@ -24,5 +24,7 @@ internal static class ShotList
         new("Panels", PanelShots.Visit),
         new("Services", ServiceShots.Visit),
         new("Heroes", HeroShots.Visit),
+        new("Shop", EconomyShots.Shop),
+        new("LevelChests", EconomyShots.LevelChests),
     ];
 }

@@ -1,0 +1,119 @@
+namespace Fluffins.Content;
+
+/// <summary>The shop: the hero between its outfits and its guns, the five icons above, and the chest of skins below.</summary>
+public static class ShopScene
+{
+    private const int ControlsOrder = 10, ChestOrder = 20, PopupOrder = 30, DoorsOrder = 40;
+
+    private static readonly Hue[] HeroHues = [Hue.Blue, Hue.Orange, Hue.Pink, Hue.Yellow, Hue.Green];
+
+    public static void Build()
+    {
+        var camera = ShopRoom.Camera();
+        ShopRoom.Scenery(camera);
+        ShopRoom.Hero();
+
+        var screen = Widgets.Screen("Controls", ControlsOrder, camera);
+        var counter = screen.CoinCounter().Sized(210, 72).Pinned(Anchor.TopRight, -170, -62);
+        var director = new SceneObject("Director").With(new SwitchBackToScene { target_scene = Scenes.LevelSelectScene });
+        var shop = director.Add(new ShopManager
+        {
+            moneyManager = director.Add(new MoneyManager { moneyPanel = counter }),
+            bodySkinsPanel = ShopCarousels.Bodies(screen),
+            gunSkinsPanel = ShopCarousels.Guns(screen),
+            heroIcons = [.. HeroView.Types.Select(hero => Icon(screen, hero))],
+            skinMoveTime = 0.35f,
+            skinMoveEasing = Ease.OutCubic,
+            buttonsInSkinMoveTime = 0.15f,
+            buttonsInSkinMoveEasing = Ease.Linear,
+        });
+        ShopRewards.Chest(screen, camera, ChestOrder);
+
+        var exit = screen.RoundButton("Back", name: "Exit").Pinned(Anchor.TopLeft, 66, -66).OnClick(Leave);
+        exit.Owner.Add(new ButtonExitShop());
+
+        var popups = Widgets.Screen("Popups", PopupOrder, camera);
+        director.Add(new ShopUIManager
+        {
+            panels = [ApplyBuyPanel(popups, shop)],
+            menuShowTime = [0.2f, 0.4f, 0.8f],
+            mainShopButtons = [exit, .. VideoOffers(screen, popups, counter)],
+        });
+        ShopRoom.Doors(camera, DoorsOrder);
+    }
+
+    private static void Leave() => SceneLoader.SwitchToScene(Scenes.LevelSelectScene);
+
+    private static HeroIconInShop Icon(SceneObject screen, HeroType hero)
+    {
+        var tile = screen.Box($"{hero}").Sized(104).Pinned(Anchor.Top, 122 * ((int)hero - 2), -72);
+        var outline = tile.Art("UI/Panels/Highlight", "Outline").Stretched(-12);
+        outline.Color = Look.Gold;
+        tile.With(new Image($"UI/Buttons/Square{HeroHues[(int)hero]}")).Pressable(new Button { DisabledTint = Color.White });
+
+        // The full-length picture, cut to head and shoulders.
+        var body = tile.Box("Window").Stretched(new Edges(7, -14, 7, 14)).With(new Mask()).Art($"Heroes/{hero}/Cards/DefaultSkin", "Body");
+        body.Stretched().Rect.SetAnchors(new(-0.27f, -0.72f), new(1.37f, 1.1f));
+        var data = SkinsDataManager.GetHeroData(hero);
+        var icon = tile.Add(new HeroIconInShop
+        {
+            playerType = hero,
+            sizeOnSelectState = new(124),
+            changeSizeTime = 0.25f,
+            outline = outline.Owner.Inactive(),
+            bodySkinImage = body,
+            gunSkinImage = tile.Art($"Heroes/Guns/Cards/{hero}", "Gun").Sized(70, 50).Pinned(Anchor.Bottom, 20, 8),
+            bodySkins = [.. data.bodySkinDatas.Select(skin => skin.sprite)],
+            gunSkins = [.. data.gunSkinDatas.Select(skin => skin.sprite)],
+        });
+        tile.Get<Button>().OnClick(icon.SelectHero);
+        return icon;
+    }
+
+    private static Button[] VideoOffers(SceneObject screen, SceneObject popups, MoneyPanel counter)
+    {
+        const int CoinsInFlight = 10;
+        var popup = ShopRewards.Popup(popups);
+        new SceneObject("Pools").Add(new PoolManager
+        {
+            pools = [Treasure.Flyers("MonetsRewardedUI", "UI/Coin", CoinsInFlight, popups.Box("Flyers"))],
+        });
+        var flight = popups.Add(new FlyMonetsEffectUI
+        {
+            spawnPos = popup.Transform,
+            movePos = counter.Owner.FindChild("Coin")!.Transform,
+            monetsCount = CoinsInFlight,
+            delayOnSpawns = 0.06f,
+            moveTime = 0.6f,
+            scaleTime = 0.2f,
+            easing_X = Ease.InSine,
+            easing_Y = Ease.InBack,
+        });
+        popup.Rewarded += kind =>
+        {
+            if (kind == RevardedType.Coin) flight.StartEffect();
+        };
+
+        return
+        [
+            Opener("MoreCoins", RevardedType.Coin).Pinned(Anchor.TopRight, -52, -62),
+            Opener("MoreChests", RevardedType.Chest).Pinned(Anchor.BottomRight, -228, 62),
+        ];
+
+        Button Opener(string name, RevardedType kind)
+        {
+            var button = screen.RoundButton(name, Hue.Green, "Plus", 84).OnClick(() => popup.Show(kind));
+            button.Owner.Add(new DisableIfNoADS());
+            return button;
+        }
+    }
+
+    // Skins are bought with one tap, so nothing asks for this confirmation at present.
+    private static SceneObject ApplyBuyPanel(SceneObject popups, ShopManager shop)
+    {
+        var window = popups.Window("ApplyBuyPanel", 520, 300, "buy_title").Scaled(ShopUIManager.Tiny).Inactive();
+        window.Art("UI/Coins");
+        window.RoundButton("Close").Pinned(Anchor.Bottom, 0, 10).OnClick(shop.CancelBuy);
+        return window;
+    }
+}

@@ -1,0 +1,165 @@
+namespace Fluffins.Content;
+
+/// <summary>What both chest panels are made of: the dimmed background, the chests, the counter and the loot.</summary>
+internal sealed class ChestPanelParts
+{
+    public const int Order = 500;
+
+    private const int CoinsInFlight = 16;
+
+    private readonly SceneObject stage;
+
+    public ChestPanelParts(string name, Camera camera, PoolManager pools, int coins)
+    {
+        Screen = Widgets.Screen(name, Order, camera);
+        var background = Screen.Dimmer("Background");
+        background.Alpha = 0;
+        Fade = background.Owner.Inactive().Add(new FadeScreenController
+        {
+            fadingImage = background,
+            fadingTime = 0.35f,
+            fadingEase = Ease.OutQuad,
+            targetFadeValue = 0.92f,
+        });
+
+        Panel = Screen.Box("Panel").Inactive();
+        var glow = Panel.Art("UI/Effects/Glow").Sized(1700, 900).Pinned(Anchor.Center, 0, -90);
+        (glow.KeepsShape, glow.Color) = (false, Color.Hex(0x9a5cff).WithAlpha(0.55f));
+        Stardust();
+        stage = Panel.Box("Chests");
+
+        var coinView = Panel.Box("CoinLoot").Sized(0).Inactive();
+        var generator = Panel.Add(new LootGenerator
+        {
+            lootMonets = CoinLoot(coinView, coins, Counter(name, coinView)),
+            lootOfSkins = SkinLoot(),
+        });
+        Loot = Panel.Add(new LootManager { lootGenerator = generator });
+        pools.pools.Add(Treasure.Flyers("Monets", "UI/Coin", CoinsInFlight, Screen.Box("Flyers")));
+    }
+
+    public SceneObject Screen { get; }
+
+    /// <summary>Inactive until the chests are due.</summary>
+    public SceneObject Panel { get; }
+
+    public FadeScreenController Fade { get; }
+
+    public LootManager Loot { get; }
+
+    /// <summary>Lets the triggers of a chest play its skeleton's clips of the same names.</summary>
+    /// <param name="shownTo">The clip that follows its entrance.</param>
+    public static ChestAnimationController Animate(Skeleton figure, string shownTo = "Idle")
+    {
+        var controller = figure.Owner.Add(new ChestAnimationController());
+        AnimatorClip[] clips =
+        [
+            Clip("Idle", loops: true),
+            Clip("WaitForOpen", loops: true),
+            Clip("ShowChest") with { Next = shownTo },
+            Clip("OpenChest"),
+            Clip("CloseChest"),
+        ];
+        controller.chestAnimator = figure.Owner.Add(new Animator(clips));
+        foreach (var clip in clips) controller.chestAnimator.OnTrigger(clip.Name);
+        return controller;
+
+        AnimatorClip Clip(string clip, bool loops = false) => new(clip, figure.Data.LengthOf(clip), _ =>
+        {
+            if (figure.Current()?.Name != clip) figure.Play(clip, loops);
+        })
+        {
+            Loops = loops,
+            WhenEnded = () => controller.OnComplete(clip),
+        };
+    }
+
+    public ChestBase Chest(string name, string kind, float x, float scale = 1)
+    {
+        var box = stage.Box(name).Sized(290 * scale, 260 * scale).Pinned(Anchor.Center, x, -50).Inactive();
+        var figure = box.ChestFigure(kind, scale);
+        var padlock = box.Box("Lock").Sized(150).Pinned(Anchor.Center, 0, -20).Inactive();
+        padlock.Art("UI/Buttons/Video").Sized(132);
+        padlock.Art("UI/Lock").Sized(64, 72).Pinned(Anchor.Center, 58, -44);
+        padlock.Add(new ButtonAnimations { button = padlock.Transform, scale = 1.1f, speed = 0.6f });
+        return box.Add(new ChestBase { animationController = Animate(figure, shownTo: "WaitForOpen"), lockImage = padlock });
+    }
+
+    private void Stardust() => Panel.Box("Stardust").Sized(0).With(new ParticlesImage()).Add(new Particles("UI/Effects/Sparkle")
+    {
+        Burst = 10,
+        Rate = 6,
+        Duration = 3,
+        Loops = true,
+        Area = new(1400, 800),
+        Life = new(1.5f, 3),
+        Speed = new(8, 30),
+        Cone = 40,
+        Size = new(16, 44),
+        FadeIn = 0.3f,
+        Palette = [Look.Gold, Color.White],
+    });
+
+    private CoinsPanel Counter(string name, SceneObject coinView)
+    {
+        var pill = Panel.Plate("Counter", "Pill", 240, 76).Pinned(Anchor.TopRight, -170, -70);
+        var coin = pill.Art("UI/Coin").Sized(80).Pinned(Anchor.Left, 30);
+        return pill.Add(new CoinsPanel
+        {
+            coinsInfoPanel = pill.Transform,
+            coinsText = pill.Numerals("Count", height: 50, gold: true).Stretched(new Edges(76, 8, 22, 8)),
+            _isMovableBackgroung = true,
+            _backgroundTransform = coinView.Transform,
+            coinsOfChestEffect = pill.Add(new CoinsOfChestEffect
+            {
+                movePos = coin.Transform,
+                spawnPos = new SceneObject(name + "CoinSpawn").With(new Follower(coinView.Transform)).Transform,
+                monetsCount = CoinsInFlight,
+                delayOnSpawns = 0.06f,
+                moveTime = 0.6f,
+                scaleTime = 0.2f,
+                easing_X = Ease.InSine,
+                easing_Y = Ease.InBack,
+            }),
+        });
+    }
+
+    private static LootInChestMonets CoinLoot(SceneObject view, int coins, CoinsPanel counter)
+    {
+        var prize = view.Box("Prize").Sized(0).Pinned(Anchor.Center, 0, 60);
+        prize.Sunburst(520);
+        var flash = Flash(prize);
+        prize.Confetti();
+        prize.Art("UI/Coins").Sized(230, 184).Pinned(Anchor.Center, 0, -10);
+        prize.Numerals("Amount", $"+{coins}", 96, gold: true).Sized(300, 100).Pinned(Anchor.Center, 0, 120);
+        return view.Add(new LootInChestMonets
+        {
+            canvasGroupMain = view.Add(new UiGroup()),
+            canvasGroupBG = flash,
+            amountCoinsOfRewarded = coins,
+            coinsPanel = counter,
+        });
+    }
+
+    private LootInChestSkins SkinLoot()
+    {
+        var view = Panel.Box("SkinLoot").Inactive();
+        view.Dimmer();
+        var flash = Flash(view);
+        view.Sunburst(900);
+        view.Confetti();
+        var card = view.Plate("Card", "CardGold", 350, 430).Pinned(Anchor.Center, 0, -10);
+        card.Add(new ButtonAnimations { button = card.Transform, scale = 1.04f, speed = 0.7f });
+        card.Ribbon("new_skin", Hue.Pink, 480).Pinned(Anchor.Top, 0, 14);
+        return view.Add(new LootInChestSkins
+        {
+            canvasGroupMain = view.Add(new UiGroup()),
+            canvasGroupBG = flash,
+            skinImage = card.Art("Heroes/BlueRescuer/Cards/DefaultSkin", "Skin").Pinned(Anchor.Center, 0, -8),
+            heroImage = card.Art("Heroes/BlueRescuer/Portrait", "Hero").Sized(124).Pinned(Anchor.BottomRight, -16, 26),
+            waitToCloseTime = 2,
+        });
+    }
+
+    private static UiGroup Flash(SceneObject parent) => parent.Art("UI/Effects/Glow", "Flash").Sized(760).Owner.Add(new UiGroup());
+}

@@ -1,0 +1,91 @@
+namespace Fluffins.Content;
+
+/// <summary>What the shop has outside its controls: the room, the hero on the podium, and the doors.</summary>
+internal static class ShopRoom
+{
+    /// <summary>UI units to a world unit, on every shape of screen.</summary>
+    public const float Unit = 72;
+
+    public static readonly Vector2 Feet = new(0, -196 / Unit);
+
+    private static readonly Vector2 RoomSize = new Vector2(1480, 980) / Unit;
+
+    public static Camera Camera() => new SceneObject("Camera").Add(new Camera
+    {
+        IsMain = true,
+        Size = Math.Max(360, 640 / GameScreen.Aspect) / Unit,
+        Background = Look.Ink,
+    });
+
+    public static void Scenery(Camera camera)
+    {
+        var room = new SceneObject("Room").Scaled(Cover(camera)).With(new Sprite("Shop/Room", -20));
+        room.Child("Planet").At(-1.75f, 1.5f).With(new Sprite("Shop/Planet", -19)).With(Sway(0, 8, 6));
+        foreach (int side in (int[])[-1, 1])
+        {
+            room.Child("Beam").At(2.6f * side, 3.9f).With(new Sprite("Shop/Beam", -15) { Alpha = 0.6f }).With(Sway(-19 * side, 6 * side, 5));
+            new SceneObject("Steam").At(Feet + new Vector2(2.2f * side, -0.6f)).Add(new Particles("UI/Effects/Puff", -12)
+            {
+                Rate = 2.5f,
+                Loops = true,
+                Life = new(1.8f, 2.6f),
+                Speed = new(0.35f, 0.7f),
+                Direction = 90 - 70 * side,
+                Cone = 40,
+                Size = new(0.5f, 0.8f),
+                EndScale = 2,
+                FadeIn = 0.2f,
+                Color = Color.White.WithAlpha(0.6f),
+            });
+        }
+        new SceneObject("Podium").At(Feet).Add(new Sprite("Shop/Podium", -10));
+    }
+
+    public static void Hero()
+    {
+        var stand = new SceneObject("Hero").At(Feet + new Vector2(-0.2f, -0.08f)).With(BoxCollider.Between(-1.6f, 0, 1.9f, 5.2f));
+        var view = HeroView.Build(stand, HeroType.BlueRescuer);
+        view.Owner.Scaled(0.76f);
+        stand.Add(new HeroOnShop
+        {
+            mainSkeletonAnimation = view.Figure,
+            mainSkeletons = [.. HeroView.Types.Select(hero => SkeletonData.Load($"Heroes/{hero}"))],
+            gun = view.Gun,
+
+            // The heroes share one rig, so the gun sits the same way in all their paws.
+            gunRotationChanger = stand.Add(new GunRotationChanger
+            {
+                gun = view.Gun.Transform,
+                rotation = new float[HeroView.Types.Length],
+                positions = new Vector3[HeroView.Types.Length],
+            }),
+            animations = ["Idle", "Happy1", "LookAround", "GunTwirl", "Happy2", "Happy3"],
+        });
+    }
+
+    public static DoorsOnShop Doors(Camera camera, int order)
+    {
+        var screen = Widgets.Screen("Doors", order, camera);
+        var size = RoomSize * Unit * Cover(camera) * new Vector2(0.5f, 1);
+        int[] sides = [-1, 1];
+        return screen.Add(new DoorsOnShop
+        {
+            doors = [.. sides.Select(side =>
+                screen.Box("Door").Sized(size.X, size.Y).Pinned(Anchor.Center, side * size.X / 2).Scaled(side, 1).With(new Image("Shop/Door")))],
+            openingPos = [.. sides.Select(side => new Vector3(side * (camera.View.Width + size.X / Unit) / 2, 0, 0))],
+            waitDoorsMoving = 0.7f,
+            openingTime = 0.9f,
+            easing = Ease.InCubic,
+        });
+    }
+
+    private static float Cover(Camera camera) => Math.Max(1, Math.Max(camera.View.Width / RoomSize.X, camera.View.Height / RoomSize.Y));
+
+    private static Animator Sway(float around, float degrees, float seconds)
+    {
+        Animator sway = null!;
+        return sway = new Animator(new AnimatorClip("Sway", seconds, Pose) { Loops = true });
+
+        void Pose(float time) => sway.Transform.LocalAngle = around + degrees * float.SinPi(2 * time / seconds);
+    }
+}

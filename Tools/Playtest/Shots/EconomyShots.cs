@@ -1,0 +1,50 @@
+namespace Fluffins.Playtest;
+
+/// <summary>The shop with its chest and its offers, and both chest screens.</summary>
+internal static class EconomyShots
+{
+    public static void Shop(Player player, Photographer photographer)
+    {
+        Preferences.SetInt(MoneyManager.BalanceKey, 480);
+        DataStorage.Set("IsShopTutorialComplete", true);
+        DataStorage.Set("chestOfSkins", 2);
+        player.Launch(Scenes.Shop);
+        player.Seconds(0.5f);
+        photographer.Take("Doors");
+
+        player.WaitForShop();
+        player.BuyAndWear(HeroType.PinkRescuer, BodySkinType.KnightSkin);
+        player.TapWhenReady("Guns/Next");
+        player.WaitForAdverts();
+        player.Seconds(1);
+        photographer.Take("Room");
+
+        foreach (string offer in (string[])["MoreCoins", "MoreChests"])
+        {
+            player.TapWhenReady(offer);
+            player.Seconds(1);
+            photographer.Take(offer);
+            player.Tap("VideoOffer/Close");
+        }
+
+        player.TapWhenReady("ChestButton");
+        player.Seconds(1.9f);
+        photographer.Take("ChestOfSkins");
+    }
+
+    public static void LevelChests(Player player, Photographer photographer)
+    {
+        player.LaunchInto(() => ChestScreens.AfterLevel(new SceneObject("Camera").Add(new Camera { IsMain = true, Background = Color.Hex(0x44aa66) }), new SceneObject("P").Add(new PoolManager())));
+        player.The<RewardetManager>(true).ShowRewardet();
+        player.Seconds(1.9f);
+        photographer.Take("Three");
+        player.OpenLevelChest();
+        player.Seconds(0.6f);
+        photographer.Take("Skin");
+        player.Seconds(3.5f);
+        photographer.Take("Offer");
+        player.OpenLevelChest();
+        player.Seconds(0.4f);
+        photographer.Take("Coins");
+    }
+}

@@ -8,7 +8,7 @@ public static class FinalBattleScene
     public static void Build()
     {
         var camera = BattleField.Camera();
-        Pools();
+        var pools = Pools();
         BattleField.Lanes();
         BattleField.Boss();
         Spawner();
@@ -30,10 +30,10 @@ public static class FinalBattleScene
         manager.lives = Lives(screen, camera, heroes);
         manager.gamePanels = [screen.Meter.Owner, manager.lives.Owner];
         RayButton(screen, director);
-        ClosingMenus(screen, clock);
+        ClosingMenus(screen, clock, pools);
     }
 
-    private static void Pools() => new SceneObject("Pools").Add(new PoolManager
+    private static PoolManager Pools() => new SceneObject("Pools").Add(new PoolManager
     {
         pools =
         [
@@ -92,12 +92,15 @@ public static class FinalBattleScene
         screen.Manager.gyperRayButtonOutline = highlight;
     }
 
-    private static void ClosingMenus(BattleScreen screen, TimeManager clock)
+    private static void ClosingMenus(BattleScreen screen, TimeManager clock, PoolManager pools)
     {
         var manager = screen.Manager;
         manager.fadeImage = screen.Menus.Dimmer("Backdrop").Owner.Inactive().Add(new UiGroup { Alpha = 0 });
         manager.failMenu = FailPanel.Build(screen.Menus, BattleScreen.GoHome).Root;
         manager.endGameMenu = BattleMenus.EndGame(screen.Menus, BattleScreen.GoHome);
-        (manager.winMenu, manager.starsVisualizer) = BattleMenus.Win(screen.Menus, clock, next: BattleScreen.GoHome);
+
+        // Over the menus, and under the pause panel.
+        var chests = ChestScreens.AfterLevel(screen.Overlay, EnergyFlight.Order + 15, pools);
+        (manager.winMenu, manager.starsVisualizer) = BattleMenus.Win(screen.Menus, clock, next: chests.ShowRewardet);
     }
 }

@@ -46,23 +46,23 @@ public static class ShopScene
 
     private static HeroIconInShop Icon(SceneObject screen, HeroType hero)
     {
-        var tile = screen.Box($"{hero}").Sized(104).Pinned(Anchor.Top, 122 * ((int)hero - 2), -72);
+        var tile = screen.Box($"{hero}").Sized(104).Pinned(Anchor.Top, 126 * ((int)hero - 2) - 10, -76);
         var outline = tile.Art("UI/Panels/Highlight", "Outline").Stretched(-12);
         outline.Color = Look.Gold;
         tile.With(new Image($"UI/Buttons/Square{HeroHues[(int)hero]}")).Pressable(new Button { DisabledTint = Color.White });
 
         // The full-length picture, cut to head and shoulders.
         var body = tile.Box("Window").Stretched(new Edges(7, -14, 7, 14)).With(new Mask()).Art($"Heroes/{hero}/Cards/DefaultSkin", "Body");
-        body.Stretched().Rect.SetAnchors(new(-0.27f, -0.72f), new(1.37f, 1.1f));
+        body.Stretched().Rect.SetAnchors(new(-0.12f, -0.46f), new(1.14f, 1));
         var data = SkinsDataManager.GetHeroData(hero);
         var icon = tile.Add(new HeroIconInShop
         {
             playerType = hero,
-            sizeOnSelectState = new(124),
+            sizeOnSelectState = new(120),
             changeSizeTime = 0.25f,
             outline = outline.Owner.Inactive(),
             bodySkinImage = body,
-            gunSkinImage = tile.Art($"Heroes/Guns/Cards/{hero}", "Gun").Sized(70, 50).Pinned(Anchor.Bottom, 20, 8),
+            gunSkinImage = tile.Art($"Heroes/Guns/Cards/{hero}", "Gun").Sized(84, 60).Pinned(Anchor.Bottom, 4, 6),
             bodySkins = [.. data.bodySkinDatas.Select(skin => skin.sprite)],
             gunSkins = [.. data.gunSkinDatas.Select(skin => skin.sprite)],
         });

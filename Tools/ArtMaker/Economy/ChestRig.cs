@@ -18,6 +18,7 @@ internal sealed record ChestRig(string Name, Tone Planks, Tone Bands, Tone Seal,
         ChestClips.OnPanel(new ChestRig("Level", Wood, Gold, Teal, RewardArt.Paw.Scale(0.8).Move(0, -2)).Build()).Save();
         ChestClips.OnPanel(new ChestRig("Daily", Teal, Pink, Orange, Star(0, 1, 26, 13, corner: 4)) { OnLid = Bow }.Build()).Save();
         ChestClips.InShop(new ChestRig("Skins", Violet, Gold, Pink, Shirt.Scale(0.72)) { Treasure = Stars }.Build()).Save();
+        Drawing.Centred(360, 128).With(Stand).Save("Chests/Stand");
     }
 
     private Rig Build()
@@ -63,6 +64,11 @@ internal sealed record ChestRig(string Name, Tone Planks, Tone Bands, Tone Seal,
 
     private void Rim(Drawing d) => d.Solid(Box(-141, -141, 282, 32, 15), Bands, outline: 5)
         .BothSides(side => side.Inked(Circle(120, -125, 6), Bands.Lighter(0.6), 2.5));
+
+    private static void Stand(Drawing d) => d
+        .Shadow(0, 32, 178, 30, 0.5).Solid(Oval(0, 16, 166, 32) + Box(-166, -16, 332, 32), Violet)
+        .Inked(Oval(0, -16, 166, 32), Gold).Inked(Oval(0, -17, 150, 24), Red, 3, "#dd7c0a")
+        .BothSides(side => side.Twinkle(44, 31, 9, Light).Twinkle(124, 20, 9, Light));
 
     private static void Bow(Drawing d) => d
         .BothSides(side => side.Solid("M0-244C20-300 92-306 84-262C80-236 30-232 0-244Z", Pink, outline: 5)

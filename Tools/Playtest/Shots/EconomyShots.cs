@@ -5,11 +5,11 @@ internal static class EconomyShots
 {
     public static void Shop(Player player, Photographer photographer)
     {
+        player.UseCatalogue();
         Preferences.SetInt(MoneyManager.BalanceKey, 480);
         DataStorage.Set("IsShopTutorialComplete", true);
         DataStorage.Set("chestOfSkins", 2);
         player.Launch(Scenes.Shop);
-        player.Seconds(0.5f);
         photographer.Take("Doors");
 
         player.WaitForShop();
@@ -34,8 +34,10 @@ internal static class EconomyShots
 
     public static void LevelChests(Player player, Photographer photographer)
     {
-        player.LaunchInto(() => ChestScreens.AfterLevel(new SceneObject("Camera").Add(new Camera { IsMain = true, Background = Color.Hex(0x44aa66) }), new SceneObject("P").Add(new PoolManager())));
-        player.The<RewardetManager>(true).ShowRewardet();
+        player.LaunchBattle();
+        player.SkipBattleIntro();
+        new BattleBot(player, BotProfile.Skilled).Play();
+        player.TapWhenReady("WinMenu/Next");
         player.Seconds(1.9f);
         photographer.Take("Three");
         player.OpenLevelChest();

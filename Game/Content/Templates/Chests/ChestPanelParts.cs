@@ -3,15 +3,13 @@ namespace Fluffins.Content;
 /// <summary>What both chest panels are made of: the dimmed background, the chests, the counter and the loot.</summary>
 internal sealed class ChestPanelParts
 {
-    public const int Order = 500;
-
     private const int CoinsInFlight = 16;
 
     private readonly SceneObject stage;
 
-    public ChestPanelParts(string name, Camera camera, PoolManager pools, int coins)
+    public ChestPanelParts(string name, Camera camera, int order, PoolManager pools, int coins)
     {
-        Screen = Widgets.Screen(name, Order, camera);
+        Screen = Widgets.Screen(name, order, camera);
         var background = Screen.Dimmer("Background");
         background.Alpha = 0;
         Fade = background.Owner.Inactive().Add(new FadeScreenController
@@ -19,12 +17,14 @@ internal sealed class ChestPanelParts
             fadingImage = background,
             fadingTime = 0.35f,
             fadingEase = Ease.OutQuad,
-            targetFadeValue = 0.92f,
+            targetFadeValue = 0.96f,
         });
 
         Panel = Screen.Box("Panel").Inactive();
-        var glow = Panel.Art("UI/Effects/Glow").Sized(1700, 900).Pinned(Anchor.Center, 0, -90);
+        Scenery = Panel.Box("Scenery");
+        var glow = Scenery.Art("UI/Effects/Glow").Sized(1700, 900).Pinned(Anchor.Center, 0, -90);
         (glow.KeepsShape, glow.Color) = (false, Color.Hex(0x9a5cff).WithAlpha(0.55f));
+        Scenery.Sunburst(1900).Pinned(Anchor.Center, 0, -60).Get<Image>().Color = Color.Hex(0xc88bff).WithAlpha(0.22f);
         Stardust();
         stage = Panel.Box("Chests");
 
@@ -42,6 +42,9 @@ internal sealed class ChestPanelParts
 
     /// <summary>Inactive until the chests are due.</summary>
     public SceneObject Panel { get; }
+
+    /// <summary>The part of the panel that lies behind the chests.</summary>
+    public SceneObject Scenery { get; }
 
     public FadeScreenController Fade { get; }
 
@@ -76,7 +79,9 @@ internal sealed class ChestPanelParts
 
     public ChestBase Chest(string name, string kind, float x, float scale = 1)
     {
-        var box = stage.Box(name).Sized(290 * scale, 260 * scale).Pinned(Anchor.Center, x, -50).Inactive();
+        const float Feet = -158;
+        Scenery.Art("Chests/Stand").Pinned(Anchor.Center, x, Feet - 14 * scale).Owner.Scaled(scale);
+        var box = stage.Box(name).Sized(290 * scale, 260 * scale).Pinned(Anchor.Center, x, Feet + 130 * scale).Inactive();
         var figure = box.ChestFigure(kind, scale);
         var padlock = box.Box("Lock").Sized(150).Pinned(Anchor.Center, 0, -20).Inactive();
         padlock.Art("UI/Buttons/Video").Sized(132);
@@ -85,7 +90,7 @@ internal sealed class ChestPanelParts
         return box.Add(new ChestBase { animationController = Animate(figure, shownTo: "WaitForOpen"), lockImage = padlock });
     }
 
-    private void Stardust() => Panel.Box("Stardust").Sized(0).With(new ParticlesImage()).Add(new Particles("UI/Effects/Sparkle")
+    private void Stardust() => Scenery.Box("Stardust").Sized(0).With(new ParticlesImage()).Add(new Particles("UI/Effects/Sparkle")
     {
         Burst = 10,
         Rate = 6,
@@ -127,11 +132,11 @@ internal sealed class ChestPanelParts
     private static LootInChestMonets CoinLoot(SceneObject view, int coins, CoinsPanel counter)
     {
         var prize = view.Box("Prize").Sized(0).Pinned(Anchor.Center, 0, 60);
-        prize.Sunburst(520);
+        prize.Sunburst(420).Pinned(Anchor.Center, 0, 50);
         var flash = Flash(prize);
         prize.Confetti();
-        prize.Art("UI/Coins").Sized(230, 184).Pinned(Anchor.Center, 0, -10);
-        prize.Numerals("Amount", $"+{coins}", 96, gold: true).Sized(300, 100).Pinned(Anchor.Center, 0, 120);
+        prize.Art("UI/Coins").Sized(200, 160).Pinned(Anchor.Center, 0, 20);
+        prize.Numerals("Amount", $"+{coins}", 96, gold: true).Sized(300, 100).Pinned(Anchor.Center, 0, 140);
         return view.Add(new LootInChestMonets
         {
             canvasGroupMain = view.Add(new UiGroup()),
@@ -144,11 +149,11 @@ internal sealed class ChestPanelParts
     private LootInChestSkins SkinLoot()
     {
         var view = Panel.Box("SkinLoot").Inactive();
-        view.Dimmer();
+        view.Dimmer().Alpha = 0.85f;
         var flash = Flash(view);
         view.Sunburst(900);
         view.Confetti();
-        var card = view.Plate("Card", "CardGold", 350, 430).Pinned(Anchor.Center, 0, -10);
+        var card = view.Plate("Card", "CardGold", 350, 430).Pinned(Anchor.Center, 0, -30);
         card.Add(new ButtonAnimations { button = card.Transform, scale = 1.04f, speed = 0.7f });
         card.Ribbon("new_skin", Hue.Pink, 480).Pinned(Anchor.Top, 0, 14);
         return view.Add(new LootInChestSkins

@@ -9,9 +9,9 @@ public static class ChestScreens
     private static readonly DailyChestSettings DailySettings =
         new() { dailyChestData = { needCooldownChestSeconds = EconomyTuning.DailyCooldownSeconds } };
 
-    public static RewardetManager AfterLevel(Camera camera, PoolManager pools)
+    public static RewardetManager AfterLevel(Camera camera, int order, PoolManager pools)
     {
-        var parts = new ChestPanelParts("LevelChests", camera, pools, EconomyTuning.LevelChestCoins);
+        var parts = new ChestPanelParts("LevelChests", camera, order, pools, EconomyTuning.LevelChestCoins);
         Title(parts, "chests_title", Hue.Orange);
         var panel = parts.Panel.Add(new ChestsPanelWithRewardedVideo
         {
@@ -29,9 +29,9 @@ public static class ChestScreens
     }
 
     /// <summary>Makes the chest's picture, 150 units square, in <paramref name="parent"/> for the caller to place.</summary>
-    public static DailyChestsPanel Daily(SceneObject parent, Camera camera, PoolManager pools)
+    public static DailyChestsPanel Daily(SceneObject parent, Camera camera, int order, PoolManager pools)
     {
-        var parts = new ChestPanelParts("DailyScreen", camera, pools, EconomyTuning.DailyChestCoins);
+        var parts = new ChestPanelParts("DailyScreen", camera, order, pools, EconomyTuning.DailyChestCoins);
         Title(parts, "daily_title", Hue.Pink);
         var panel = parts.Panel.Add(new ChestsPanelOfDaily
         {
@@ -49,9 +49,8 @@ public static class ChestScreens
         return picture.Add(new DailyChestsPanel { chestsPanel = panel, infoPanel = info, dailyChestSettings = DailySettings });
     }
 
-    // Behind the chests, which drop in across it, and behind the loot.
     private static void Title(ChestPanelParts parts, string key, Hue hue) =>
-        parts.Panel.Ribbon(key, hue, 560).Pinned(Anchor.Center, 0, 270).SiblingIndex = 2;
+        parts.Scenery.Ribbon(key, hue, 560).Pinned(Anchor.Center, 0, 284);
 
     private static Timer Countdown(SceneObject picture)
     {
@@ -68,12 +67,12 @@ public static class ChestScreens
     private static RewardedVideoManager Offer(SceneObject panel)
     {
         var offer = panel.Box("Offer").With(new UiGroup { Alpha = 0 }).Inactive();
-        var hint = offer.Plate("Hint", "Pill", 640, 84).Pinned(Anchor.Center, 0, -268);
+        var hint = offer.Plate("Hint", "Pill", 640, 76).Pinned(Anchor.Center, 0, -290);
         hint.Art("UI/Icons/Video").Pinned(Anchor.Left, 62, 2);
         hint.Caption("chests_offer", 34).Stretched(new Edges(108, 10, 108, 10));
         hint.Art("UI/Chest").Sized(84).Pinned(Anchor.Right, -62, 4);
 
-        var button = offer.RoundButton("Skip", 124).Pinned(Anchor.BottomRight, -100, 92);
+        var button = offer.RoundButton("Skip", 124).Pinned(Anchor.BottomRight, -84, 78);
         button.Interactable = false;
         var skip = button.Owner.Add(new SkipRewardedButton());
         return panel.Add(new RewardedVideoManager

@@ -21,9 +21,9 @@ internal static class ShopRewards
         {
             chestValueText = count,
             fadeSprite = backdrop,
-            mainChest = stand.Child("Chest").Scaled(ShopUIManager.Tiny).Inactive().Add(new Skeleton("Chests/Skins", "Idle", order + 1)),
-            bodySkin = Prize(stand, "BodyPrize", 1.45f, order + 2, picture => new BodySkinInChest { skinObj = picture }),
-            gunSkin = Prize(stand, "GunPrize", 1.7f, order + 2, picture => new GunSkinInChest { skinObj = picture }),
+            mainChest = stand.Child("Chest").Scaled(ShopUIManager.Tiny).Inactive().Add(new Skeleton("Chests/Skins", "Idle", order + 3)),
+            bodySkin = Prize(stand, "BodyPrize", 1.45f, order + 1, picture => new BodySkinInChest { skinObj = picture }),
+            gunSkin = Prize(stand, "GunPrize", 1.7f, order + 1, picture => new GunSkinInChest { skinObj = picture }),
             chestShowTime = 0.5f,
             skinsShowTime = 0.45f,
             chestShowEase = Ease.OutBack,
@@ -65,11 +65,11 @@ internal static class ShopRewards
     private static SkinsInChest Prize(SceneObject stand, string name, float scale, int order, Func<Sprite, SkinsInChest> view)
     {
         var place = stand.Child(name).At(0, 5.4f).Scaled(scale).Inactive();
-        var picture = place.Child("Picture").Scaled(ShopUIManager.Tiny).Add(new Sprite { Order = order + 2 });
+        var picture = place.Child("Picture").Scaled(ShopUIManager.Tiny).Add(new Sprite { Order = order + 3 });
         picture.Owner.Child("Glow").Scaled(1.9f).Add(new Sprite("UI/Effects/Glow", order) { Color = Look.Gold });
         picture.Owner.Child("Rays").Scaled(1.2f).With(new EndlessRotation { current_speed = new(0, 0, 0.5f) })
             .Add(new Sprite("UI/Effects/Rays", order + 1));
-        place.Add(new Particles("UI/Effects/Star", order + 1)
+        place.Add(new Particles("UI/Effects/Star", order + 2)
         {
             Burst = 30,
             Life = new(0.8f, 1.4f),

@@ -43,9 +43,9 @@ internal static class ShopRoom
 
     public static void Hero()
     {
-        var stand = new SceneObject("Hero").At(Feet + new Vector2(-0.2f, -0.08f)).With(BoxCollider.Between(-1.6f, 0, 1.9f, 5.2f));
+        var stand = new SceneObject("Hero").At(Feet + new Vector2(-0.2f, -0.08f)).With(BoxCollider.Between(-1.6f, 0, 1.9f, 4.9f));
         var view = HeroView.Build(stand, HeroType.BlueRescuer);
-        view.Owner.Scaled(0.76f);
+        view.Owner.Scaled(0.7f);
         stand.Add(new HeroOnShop
         {
             mainSkeletonAnimation = view.Figure,

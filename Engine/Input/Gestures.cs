@@ -3,7 +3,7 @@ namespace Fluffins.Engine;
 /// <summary>
 /// A finger in the world. <paramref name="Picked"/> is the object whose collider lies under it now, if no UI hides it.
 /// </summary>
-public readonly record struct Gesture(Finger Finger, SceneObject? Picked, Vector2 WorldPosition);
+public readonly record struct Gesture(Fingertip Finger, SceneObject? Picked, Vector2 WorldPosition);
 
 public enum SwipeDirection { Left, Right, Up, Down }
 
@@ -31,7 +31,7 @@ public static class Gestures
     public static event Action<Gesture, SwipeDirection>? Swiped;
 
     /// <summary>What a finger at a screen pixel would pick. The camera drawn last is asked first.</summary>
-    public static Gesture Pick(Finger finger)
+    public static Gesture Pick(Fingertip finger)
     {
         var pixel = finger.Position;
         bool isFree = finger.Phase != FingerPhase.Lost && !Gui.Covers(pixel) && Canvas.GraphicAt(pixel) is null;

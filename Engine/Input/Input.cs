@@ -8,16 +8,16 @@ public static partial class Input
     /// <summary>The finger id of the mouse.</summary>
     public const int Mouse = -1;
 
-    private static readonly List<Finger> Active = [];
+    private static readonly List<Fingertip> Active = [];
     private static readonly HashSet<Key> Held = [];
     private static readonly HashSet<Key> Pressed = [];
     private static readonly HashSet<Key> Released = [];
     private static readonly List<char> Characters = [];
 
     /// <summary>Oldest first. A finger is listed as landed for one frame, and as lifted for one.</summary>
-    public static ReadOnlySpan<Finger> Fingers => CollectionsMarshal.AsSpan(Active);
+    public static ReadOnlySpan<Fingertip> Fingers => CollectionsMarshal.AsSpan(Active);
 
-    public static Finger? Primary => Active.Count > 0 ? Active[0] : null;
+    public static Fingertip? Primary => Active.Count > 0 ? Active[0] : null;
 
     /// <summary>Where the mouse or a finger was last seen.</summary>
     public static Vector2 Position { get; private set; }
@@ -102,7 +102,7 @@ public static partial class Input
         }
         else if (report.Kind == ReportKind.FingerDown)
         {
-            Active.Add(new Finger(report.Code, report.Point));
+            Active.Add(new Fingertip(report.Code, report.Point));
         }
 
         Position = report.Point;

@@ -42,7 +42,7 @@ public sealed class EventSystem : Component
 
     protected override void WhenDisabled() => running.Remove(this);
 
-    private static void Begin(Finger finger)
+    private static void Begin(Fingertip finger)
     {
         if (Current is not { } system) return;
         var graphic = GraphicAt(finger.Position);
@@ -54,7 +54,7 @@ public sealed class EventSystem : Component
         Tell<IPressListener>(press.Pressed, new(finger, graphic), static (to, pointer) => to.WhenPressed(pointer));
     }
 
-    private static void Follow(Finger finger)
+    private static void Follow(Fingertip finger)
     {
         int index = presses.Count - 1;
         while (index >= 0 && presses[index].FingerId != finger.Id) index--;

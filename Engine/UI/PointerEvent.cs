@@ -1,7 +1,7 @@
 namespace Fluffins.Engine;
 
 /// <summary>A finger as the UI tells of it. <paramref name="Target"/> is the graphic that it came down on.</summary>
-public readonly record struct PointerEvent(Finger Finger, Graphic Target)
+public readonly record struct PointerEvent(Fingertip Finger, Graphic Target)
 {
     /// <summary>In screen pixels.</summary>
     public Vector2 Position => Finger.Position;

@@ -27,6 +27,7 @@ public static class Catalogue
         ResourceStore.RegisterTemplate(ServiceMessage.template_path, ServiceNotice.Build);
         ResourceStore.RegisterTemplate(RateMePanels.CanvasPath, RateMePanels.BuildCanvas);
         ResourceStore.Register(SkinsDatabase.ResourcePath, SkinsTable.Build);
+        ResourceStore.RegisterTemplate(FingerManager.ResourcePath, HintFinger.Build);
     }
 
     private static void Add(Scenes scene, Action build) => Stage.Register(scene.ToString(), build);

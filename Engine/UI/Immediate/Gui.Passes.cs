@@ -45,7 +45,7 @@ public static partial class Gui
     }
 
     /// <summary>Counts a control, and gives the finger that came down on it for as long as that finger lasts.</summary>
-    private static Finger? Holder(Rect box)
+    private static Fingertip? Holder(Rect box)
     {
         box = box.Intersect(drawn.Clip ?? GameScreen.Area);
         touchable.Add(box);

@@ -118,7 +118,7 @@ public sealed partial class Player
         if (target.Find<Control>() is { Reacts: false }) return "is not interactable";
         if (target.Transform is UiRect && EventSystem.Current is null) return "has no event system";
 
-        var touched = Canvas.GraphicAt(pixel)?.Owner ?? Gestures.Pick(new Finger(0, pixel)).Picked;
+        var touched = Canvas.GraphicAt(pixel)?.Owner ?? Gestures.Pick(new Fingertip(0, pixel)).Picked;
         return touched is null ? "takes no touches" : touched.IsWithin(target) ? null : $"is covered by '{touched}'";
     }
 }

@@ -1,7 +1,7 @@
 namespace Fluffins.Engine;
 
 /// <summary>One finger, or the mouse, as it is in this frame. Positions are screen pixels, y up.</summary>
-public record struct Finger(int Id, Vector2 Position)
+public record struct Fingertip(int Id, Vector2 Position)
 {
     /// <summary>Where it came down.</summary>
     public Vector2 Start { get; init; } = Position;

@@ -27,5 +27,6 @@ internal static class ClipChecks
     }
 
     // A one-shot clip holds its last frame, so whatever still shows then would stay on the screen.
-    public static void AssertVanishes(SkeletonData data) => Assert.Empty(Visible(data, PoseAt(data, "Death", 1)));
+    public static void AssertVanishes(SkeletonData data, string clip = "Death") =>
+        Assert.Empty(Visible(data, PoseAt(data, clip, 1)));
 }

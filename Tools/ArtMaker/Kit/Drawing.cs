@@ -77,6 +77,10 @@ internal sealed partial class Drawing(double width = 0, double height = 0)
         return this;
     }
 
+    /// <summary>Like <see cref="Inside"/>, with a hard edge: along a smoothed one, what was painted over shows through.</summary>
+    public Drawing Cut(Shape shape, Action<Drawing> draw) => Group("shape-rendering=\"crispEdges\"",
+        hard => hard.Inside(shape, inner => inner.Group("shape-rendering=\"geometricPrecision\"", draw)));
+
     public Drawing Faded(double opacity, Action<Drawing> draw) => Group($"opacity=\"{opacity:0.##}\"", draw);
 
     /// <summary>Runs a loop or a shared piece of drawing without breaking the chain of calls.</summary>

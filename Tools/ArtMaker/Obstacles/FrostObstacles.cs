@@ -17,12 +17,15 @@ internal static class FrostObstacles
     private static void SnowMan()
     {
         var man = new ObstacleRig("SnowMan", -62);
-        man.Rig.Part("armBack", "body", 28, -52, d => d.Tube("M28-52L52-78", 4, Wood, 2.5).Solid(Circle(54, -90, 14), Packed, outline: 3.5)
+        man.Rig.Part("armBack", "body", 28, -52, d => d.Tube("M28-52L52-78", 4, Wood, 2.5)
+            .Solid(Circle(54, -90, 14), Packed, outline: 3.5)
                 .Solid(Oval(53, -77, 10, 8), Red, outline: 3))
             .Part("armFront", "body", -28, -48, d => d.Tube("M-28-48L-50-52", 4, Wood, 2.5)
                 .Solid(Oval(-56, -54, 12, 11) + Circle(-51, -65, 5), Red, outline: 3))
-            .Part("belly", "body", 0, 0, d => d.Solid(Oval(0, -33, 41, 34), Packed).Fill(Circle(-12, -36, 4.5) + Circle(-11, -20, 4.5), Ink))
-            .Part("scarfEnd", "body", 18, -58, d => d.Solid("M12-60L26-62L36-30L20-26Z", Red, end => end.Line("M10-38L40-44", 5, White), 3))
+            .Part("belly", "body", 0, 0, d => d.Solid(Oval(0, -33, 41, 34), Packed)
+                .Fill(Circle(-12, -36, 4.5) + Circle(-11, -20, 4.5), Ink))
+            .Part("scarfEnd", "body", 18, -58, d => d
+                .Solid("M12-60L26-62L36-30L20-26Z", Red, end => end.Line("M10-38L40-44", 5, White), 3))
             .Part("head", "body", 0, -60, d => d.Solid(Oval(-2, -88, 34, 30), Packed).Tube("M-26-62Q0-52 24-64", 9, Red, 3))
             .Part("hat", "head", 6, -112, d => d.At(6, -112, turn: 14, draw: pail => pail
                 .Solid("M-22 0L-16-28H16L22 0Z", Violet).Inked(Box(-27, -5, 54, 9, 4), Violet, 3.5)))
@@ -43,19 +46,23 @@ internal static class FrostObstacles
     {
         var ice = new ObstacleRig("Icicles", -54);
         (string Bone, double X, double Turn, double Width, double Height)[] spikes =
-            [("a", -32, -26, 15, 66), ("b", 34, 26, 15, 70), ("c", -20, -13, 19, 108), ("d", 22, 13, 19, 114), ("e", 0, 0, 35, 144)];
+            [("a", -32, -26, 15, 66), ("b", 34, 26, 15, 70), ("c", -20, -13, 19, 108), ("d", 22, 13, 19, 114),
+                ("e", 0, 0, 35, 144)];
         foreach (var (bone, x, turn, width, height) in spikes)
         {
             Shape spike = Polygon(-width * 0.8, 0, -width, -height * 0.36, 0, -height, width, -height * 0.36, width * 0.8, 0);
             ice.Rig.Part(bone, "body", x, -4, d => d.At(x, -4, turn: turn, draw: prism => prism
                 .Solid(spike, bone == "e" ? Glacier : Glacier.Toward(Violet.Dark, 0.3), gloss: 0,
-                    markings: face => face.Fill(Polygon(0, -height, -width * 0.4, -height * 0.36, -width * 0.3, 0, -40, 0), White, 0.45))));
+                    markings: face => face.Fill(Polygon(0, -height, -width * 0.4, -height * 0.36, -width * 0.3, 0, -40, 0), White,
+                        0.45))));
         }
 
-        ice.Rig.Part("drift", "root", 0, 0, z: 2, draw: d => d.Solid(Puff(0, -2, 52, 11, 12) & Box(-70, -30, 140, 32), Packed, outline: 3.5))
+        ice.Rig.Part("drift", "root", 0, 0, z: 2, draw: d => d
+            .Solid(Puff(0, -2, 52, 11, 12) & Box(-70, -30, 140, 32), Packed, outline: 3.5))
             .Part("glint", "e", -3, -122, d => d.Twinkle(-3, -122, 16), z: 8);
         ice.Glare("e", -3, -60, 12).Snarl("e", -3, -35, 16).Debris(d => d.Inked("M0-17L9 6L0 13L-8 5Z", Glacier, 2.5));
-        ice.Loop("Idle", 1.6).Breathe("e", 0.04, 2).Wave("c d", Channel.ScaleY, 0.08, 2, 0.25).Wave("a b", Channel.ScaleY, 0.12, 2, 0.5)
+        ice.Loop("Idle", 1.6).Breathe("e", 0.04, 2).Wave("c d", Channel.ScaleY, 0.08, 2, 0.25)
+            .Wave("a b", Channel.ScaleY, 0.12, 2, 0.5)
             .Scale("glint", 0, 1, 0, 0, 0).Turn("glint", 0, 60, 0);
         ice.Burst("Crash", 0.55, 0.1).Turn("a c", 0, -50, -50).Turn("b d", 0, 50, 50);
         ice.Rig.Save();

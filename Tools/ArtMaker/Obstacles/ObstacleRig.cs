@@ -25,7 +25,8 @@ internal sealed class ObstacleRig(string name, double middle)
                 .Eye(x - radius, y, radius * 0.92, radius * 1.05, -0.8, 0.2, Orange)
                 .Eye(x + radius, y, radius, radius * 1.12, -0.8, 0.2, Orange))
             .Part("brows", parent, x, y, z: 6, draw: d => d.At(x, y, pair => pair
-                .BothSides(side => side.Line($"M{radius * 0.25} {-radius * 0.6}L{radius * 1.9} {-radius * 1.3}", 2 + radius * 0.3))));
+                .BothSides(side => side.Line($"M{radius * 0.25} {-radius * 0.6}L{radius * 1.9} {-radius * 1.3}",
+                    2 + radius * 0.3))));
         return this;
     }
 
@@ -85,7 +86,8 @@ internal sealed class ObstacleRig(string name, double middle)
     }
 
     /// <summary>Thorns that point outwards along an oval, between two angles.</summary>
-    public static void Thorns(Drawing d, double x, double y, double radiusX, double radiusY, double from, double to, int count, Paint paint)
+    public static void Thorns(
+        Drawing d, double x, double y, double radiusX, double radiusY, double from, double to, int count, Paint paint)
     {
         for (int i = 0; i < count; i++)
         {

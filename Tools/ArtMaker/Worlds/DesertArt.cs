@@ -9,6 +9,8 @@ internal sealed class DesertArt() : WorldArt("Desert", new("#fff0a8", "#f7c25c")
 
     protected override Shape[] Fringe => ["M-35 20Q-22 22-14 30Q0 42 14 30Q22 22 35 20Z", "M-18 16Q0 34 18 16Z"];
 
+    protected override (Tone Body, string Foam) Pool => (new("#d99a4c", "#8f5230"), "#ffd98a");
+
     protected override Action<Drawing>[] Finds => [FishBones, Gem(Teal), d => d.At(0, 22, Jar(Gold), 0.62), Bone, Shell(Cream)];
 
     protected override Action<Drawing>[] Scenery =>
@@ -24,14 +26,14 @@ internal sealed class DesertArt() : WorldArt("Desert", new("#fff0a8", "#f7c25c")
         ? grass => grass.At(0, 0, Reeds, 0.42)
         : stones => stones.Fill(Oval(0, -1, 10, 8), Marble).Fill(Oval(14, 0, 6, 5), "#d9805f"));
 
-    protected override void Hazard(Drawing d) => d
-        .BothSides(side => side.Tube("M26 0Q46-6 48-28", 7, Red, 3).Solid(Oval(48, -44, 16, 21) - "M48-40L36-72H56Z", Red, outline: 3)
+    protected override void Dweller(Drawing d) => d
+        .BothSides(side => side.Tube("M26 0Q42-6 43-28", 7, Red, 3)
+            .Solid(Oval(43, -44, 15, 21) - "M43-40L32-72H51Z", Red, outline: 3)
             .Tube("M11-20V-38", 4, Red, 2.5))
-        .Solid(Oval(0, -4, 33, 24), Red, outline: 3.5).Line("M-10-12Q0-19 10-12", 3)
-        .BothSides(side => side.Eye(12, -43, 10, 11, -0.5, -0.5).Line("M2-52L21-59", 4))
-        .With(sand => Pool(sand, new("#d99a4c", "#8f5230"), "#ffd98a"));
+        .Solid(Oval(0, 4, 33, 32), Red, outline: 3.5).Line("M-10-12Q0-19 10-12", 3)
+        .BothSides(side => side.Eye(12, -43, 10, 11, -0.5, -0.5).Line("M2-52L21-59", 4));
 
-    protected override void Coin(Drawing d) => Mint(d, Puff(0, 0, 18, 18, 12, 0.8), Teal.Darker(0.1), Star(0, 0, 11, 6, 8));
+    protected override void Coin(Drawing d) => Mint(d, Puff(0, 0, 18, 18, 12, 0.8), Star(0, 0, 11, 6, 8), Teal.Dark);
 
     protected override void Frame(Drawing d)
     {
@@ -43,11 +45,11 @@ internal sealed class DesertArt() : WorldArt("Desert", new("#fff0a8", "#f7c25c")
     protected override void Sky(Drawing d)
     {
         Wash(d, "#22b8cf", "#79dfd8", "#ffeec0", "#ffc49a");
-        d.Glow(960, -410, 270, "#fff6c8", 0.7);
+        d.Glow(830, -410, 270, "#fff6c8", 0.7);
         for (int i = 0; i < 12; i++)
-            d.Fill(Polygon(0, 0, -34, -300, 34, -300).Turn(30 * i).Move(960, -410), White, 0.07);
+            d.Fill(Polygon(0, 0, -34, -300, 34, -300).Turn(30 * i).Move(830, -410), White, 0.07);
         foreach ((double x, double y, double size, Tone tone) in ((double, double, double, Tone)[])
-            [(960, -410, 62, new("#fffef0", "#ffe98a")), (1120, -470, 30, new("#ffd9b8", "#ff9a8a"))])
+            [(830, -410, 62, new("#fffef0", "#ffe98a")), (690, -480, 30, new("#ffd9b8", "#ff9a8a"))])
         {
             d.Fill(Circle(x, y, size * 1.6), tone.Light, 0.2).Fill(Circle(x, y, size * 1.28), tone.Light, 0.35)
                 .Fill(Circle(x, y, size), tone);
@@ -60,6 +62,8 @@ internal sealed class DesertArt() : WorldArt("Desert", new("#fff0a8", "#f7c25c")
             .Fill(Box(-90, -14, 180, 14, 7) + Box(-50, -27, 96, 16, 8) + Box(20, -3, 110, 12, 6), White, 0.6));
         Put(d, 480, -360, Balloon("#ff9a9a"));
         Put(d, 1330, -330, Balloon("#b9a2f5"), 0.62);
+        foreach ((double x, string stripe) in ((double, string)[])[(160, "#ffc46b"), (720, "#8fb4f5"), (1120, "#ff9ad0")])
+            Put(d, x, -580 - x % 70, Balloon(stripe), 0.9);
     }
 
     protected override void Far(Drawing d)
@@ -119,7 +123,8 @@ internal sealed class DesertArt() : WorldArt("Desert", new("#fff0a8", "#f7c25c")
         .Line("M-260-250Q0-240 260-254M-260-186Q0-174 260-190M-260-132Q0-124 260-136", 13, White, 0.18)
         .Fill(rock - rock.Move(-26, 0), "#b8587a", 0.16));
 
-    private static Action<Drawing> Mesa(Tone tone) => d => Layered(d, Rounded(14, -230, 0, -130, -130, -116, -286, 30, -292, 44, -170,
+    private static Action<Drawing> Mesa(Tone tone) => d => Layered(d,
+        Rounded(14, -230, 0, -130, -130, -116, -286, 30, -292, 44, -170,
         74, -166, 80, -256, 122, -252, 134, -120, 230, 0), tone);
 
     private static Action<Drawing> Arch(Tone tone) => d => Layered(d,

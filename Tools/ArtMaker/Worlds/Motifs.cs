@@ -36,7 +36,8 @@ internal static class Motifs
     public static Action<Drawing> Cloud(string light, string shade) => d =>
     {
         Shape cloud = Box(-110, -40, 220, 40, 20) + Circle(-52, -42, 32) + Circle(2, -54, 44) + Circle(58, -38, 30);
-        d.Fill(cloud, shade).Fill(cloud & (Circle(-92, -34, 24) + Circle(-48, -48, 36) + Circle(4, -60, 48) + Circle(62, -48, 36)), light);
+        d.Fill(cloud, shade).Fill(cloud & (Circle(-92, -34, 24) + Circle(-48, -48, 36) + Circle(4, -60, 48)
+            + Circle(62, -48, 36)), light);
     };
 
     public static Action<Drawing> Planet(Tone tone, string ring) => d =>
@@ -49,7 +50,8 @@ internal static class Motifs
 
     /// <summary>A toothed leaf, 100 long, that arches to the right.</summary>
     public static Action<Drawing> Frond(Paint paint, string vein) => d => d
-        .Fill("M0 0C14-44 70-48 100 4L84-5L80 6L67-9L60 4L49-11L40 2L31-10L21 3L15-6Z", paint).Line("M4-5C24-32 62-34 90-7", 2.2, vein);
+        .Fill("M0 0C14-44 70-48 100 4L84-5L80 6L67-9L60 4L49-11L40 2L31-10L21 3L15-6Z", paint)
+        .Line("M4-5C24-32 62-34 90-7", 2.2, vein);
 
     /// <summary>A palm about 240 tall.</summary>
     public static Action<Drawing> Palm(Tone leaves, Tone trunk) => d =>
@@ -94,17 +96,10 @@ internal static class Motifs
             .Fill(Box(4, -52, 16, 35, 8), stone.Light).Line("M8-101Q14-108 20-101M0-88Q2-77 9-81", 3, stone.Darker().Dark))
         .Fill(Oval(0, -90, 6, 4.5), stone.Darker().Dark);
 
-    /// <summary>The liquid in a pit.</summary>
-    public static void Pool(Drawing d, Tone tone, string foam)
-    {
-        string waves = "M-88 0" + string.Concat(Enumerable.Repeat("q8-9 16 0t16 0", 6));
-        d.Fill(waves + "V80H-88Z", tone).Line(waves, 5, foam).Line("M-46 28h22M14 40h26M-20 54h14", 4, foam, 0.5);
-    }
-
     /// <summary>A fish that snaps upwards out of a pool.</summary>
     public static Action<Drawing> Snapper(Tone tone) => d => d
         .BothSides(side => side.Inked("M24-10Q44-22 48-6Q38 4 24 4Z", tone.Darker(), 3))
-        .Solid(Oval(0, -14, 33, 42), tone, outline: 3.5)
+        .Solid(Oval(0, -8, 33, 48), tone, outline: 3.5)
         .Mouth("M-24-28Q0-34 24-28Q20-5 0-5Q-20-5-24-28Z", "M-22-34L-14-19L-7-34L0-19L7-34L14-19L22-34Z", 3)
         .BothSides(side => side.Eye(14, -47, 10, 11, -0.5, -0.6).Line("M3-56L24-63", 4));
 }

@@ -2,12 +2,15 @@ using static Fluffins.ArtMaker.Motifs;
 
 namespace Fluffins.ArtMaker;
 
-/// <summary>A crystal mine among volcanoes at dusk. Lava stays far away or in the pits; what is walked on is cool stone.</summary>
-internal sealed class VolcanoArt() : WorldArt("Volcano", new("#d9c4ee", "#9678c4"), new("#7a4a8c", "#38214f"))
+/// <summary>A crystal mine among volcanoes at dusk. Lava stays far away or in the pits; the path is cool stone.</summary>
+internal sealed class VolcanoArt() : WorldArt("Volcano", new("#e9dcf7", "#a88fd4"), new("#b8523f", "#3a1a38"))
 {
     private static readonly Tone Lava = new("#ffe066", "#ff6a2a");
 
-    protected override Shape[] Fringe => [Rounded(3, -18, 12, -16, 34, 2, 41, 16, 34, 18, 12), Rounded(3, -19, 12, -14, 30, 12, 32, 19, 12)];
+    protected override Shape[] Fringe =>
+        [Rounded(3, -18, 12, -16, 34, 2, 41, 16, 34, 18, 12), Rounded(3, -19, 12, -14, 30, 12, 32, 19, 12)];
+
+    protected override (Tone Body, string Foam) Pool => (new("#ffb02e", "#e8321e"), "#fff2a0");
 
     protected override Action<Drawing>[] Finds => [Vein, Gem(Teal), Bone, Vein, Gem(Pink), Gem(Gold)];
 
@@ -24,13 +27,13 @@ internal sealed class VolcanoArt() : WorldArt("Volcano", new("#d9c4ee", "#9678c4
         ? shard => shard.At(0, 0, Crystals(Teal), 0.22)
         : stones => stones.Fill(Rounded(4, -12, 3, -8, -9, 5, -11, 12, 3), "#b9a0dc").Fill(Oval(17, 0, 6, 5), "#9678c4"));
 
-    protected override void Hazard(Drawing d) => d.Glow(0, -6, 92, "#ff8a2a")
-        .Solid("M-30 8Q-42-24-24-46Q-22-34-14-32Q-16-56 4-70Q4-50 16-42Q22-46 24-54Q44-24 30 8Z", Lava, outline: 3.5)
+    protected override void Dweller(Drawing d) => d.Glow(0, -18, 62, "#ff8a2a")
+        .Solid("M-26 30Q-42-24-24-46Q-22-34-14-32Q-16-56 4-70Q4-50 16-42Q22-46 24-54Q44-24 26 30Z", Lava, outline: 3.5)
         .BothSides(side => side.Eye(12, -22, 8, 9, -0.4, -0.5).Line("M3-29L20-36", 3.5))
-        .With(lava => Pool(lava, new("#ffb02e", "#e8321e"), "#fff2a0")).Fill(Circle(-52, -20, 5) + Circle(52, -32, 4), Lava);
+        .Fill(Circle(-52, -20, 5) + Circle(52, -32, 4), Lava);
 
     protected override void Coin(Drawing d) =>
-        Mint(d, Star(0, 0, 20.5, 20.5, 4, 3).Turn(22.5), Red, "M0 10C-11 9-9-1-5-5L-3-1Q-4-7 1-11Q2-5 6-2C10 3 7 10 0 10Z");
+        Mint(d, Star(0, 0, 20.5, 20.5, 4, 3).Turn(22.5), "M0 10C-11 9-9-1-5-5L-3-1Q-4-7 1-11Q2-5 6-2C10 3 7 10 0 10Z", Red.Dark);
 
     protected override void Frame(Drawing d)
     {
@@ -42,13 +45,18 @@ internal sealed class VolcanoArt() : WorldArt("Volcano", new("#d9c4ee", "#9678c4
     {
         Wash(d, "#35205f", "#7a3585", "#e0607a", "#ffc070");
         Stars(d, 70, "#ffe6c0");
-        d.Glow(1130, -430, 170, "#ffb0c8", 0.3).At(1130, -430, Planet(new("#ffd08a", "#f0788a"), "#ffe6d0"), 1.15)
-            .Fill(Circle(520, -470, 26) - Circle(532, -478, 23), "#ffe6d0")
+        d.Glow(1180, -360, 170, "#ffb0c8", 0.3).At(1180, -360, Planet(new("#ffd08a", "#f0788a"), "#ffe6d0"), 1.15)
+            .Fill(Circle(430, -400, 26) - Circle(442, -408, 23), "#ffe6d0")
             .Fill("M730-470L850-524L734-462Z", Paint.Across("#ffffffc0", "#ffffff00")).Twinkle(730, -465, 11);
     }
 
-    protected override void Clouds(Drawing d) =>
-        Scatter(d, 5, Rolling(360, 46, 2), 0.5, 0.95, smoke => smoke.Faded(0.6, Cloud("#9a4f98", "#e8809a")));
+    protected override void Clouds(Drawing d)
+    {
+        Scatter(d, 4, Rolling(360, 46, 2), 0.5, 0.95, smoke => smoke.Faded(0.6, Cloud("#9a4f98", "#e8809a")));
+        Scatter(d, 4, Rolling(630, 14, 1), 0.6, 1, rock => rock.Glow(0, -20, 70, "#7ff5e0", 0.25)
+            .At(0, 0, Crystals(new("#a8e8ea", "#6a8cc8")), 0.6)
+            .Fill(Rounded(6, -46, -4, 46, -4, 30, 24, 2, 48, -26, 26), new Tone("#9a5cac", "#62388a")));
+    }
 
     protected override void Far(Drawing d)
     {
@@ -83,7 +91,8 @@ internal sealed class VolcanoArt() : WorldArt("Volcano", new("#d9c4ee", "#9678c4
         .Fill(Puff(6, -330, 34, 22, 7) + Puff(40, -374, 52, 28, 9), new Tone("#c46c9c", "#ffb08a"), 0.85)
         .Fill(Cone, new Tone("#7f3f85", "#d9687c")).Fill("M20-274L52-280Q120-110 320 0H110Q50-130 20-274Z", Ink, 0.12)
         .Line("M-30-250Q-40-200-70-170T-120-90M14-240Q10-190 34-160T50-90", 8, "#ff9a4a")
-        .Fill("M-54-282Q0-296 54-282L66-250Q56-232 44-252Q36-256 30-232Q16-204 6-238Q-4-262-16-240Q-30-216-40-250Q-56-232-66-250Z", Lava)
+        .Fill("M-54-282Q0-296 54-282L66-250Q56-232 44-252Q36-256 30-232"
+            + "Q16-204 6-238Q-4-262-16-240Q-30-216-40-250Q-56-232-66-250Z", Lava)
         .Fill(Circle(-30, -316, 6) + Circle(-52, -340, 4) + Circle(50, -312, 5), Lava.Light);
 
     private static Action<Drawing> Columns(Tone basalt) => d =>
@@ -108,7 +117,8 @@ internal sealed class VolcanoArt() : WorldArt("Volcano", new("#d9c4ee", "#9678c4
 
     private static Action<Drawing> Crystals(Tone tone) => d =>
     {
-        foreach ((double x, double turn, double size) in ((double, double, double)[])[(-14, -28, 0.68), (16, 26, 0.76), (0, -3, 1)])
+        foreach ((double x, double turn, double size) in ((double, double, double)[])
+            [(-14, -28, 0.68), (16, 26, 0.76), (0, -3, 1)])
         {
             d.At(x, 6, scale: size, turn: turn, draw: prism => prism
                 .Fill(Rounded(6, -13, 0, -21, -80, 0, -100, 21, -80, 13, 0), tone)

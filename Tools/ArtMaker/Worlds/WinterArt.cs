@@ -3,14 +3,18 @@ using static Fluffins.ArtMaker.Motifs;
 namespace Fluffins.ArtMaker;
 
 /// <summary>A snowy evening under the aurora, with a village in the firs and a castle of ice.</summary>
-internal sealed class WinterArt() : WorldArt("Winter", new("#ffffff", "#d3e4fc"), new("#8fdcf7", "#3f62c0"))
+internal sealed class WinterArt() : WorldArt("Winter", new("#ffffff", "#d3e4fc"), new("#a0d4fa", "#4f46a8"))
 {
     private static readonly Tone Needles = new("#4fc4b8", "#2a8aa0");
 
-    protected override Shape[] Fringe => ["M-22 14Q-20 31-9 32Q-8 46 0 46Q8 46 9 32Q20 31 22 14Z", "M-22 14Q-18 35 0 35Q18 35 22 14Z"];
+    protected override Shape[] Fringe =>
+        ["M-22 14Q-20 31-9 32Q-8 46 0 46Q8 46 9 32Q20 31 22 14Z", "M-22 14Q-18 35 0 35Q18 35 22 14Z"];
+
+    protected override (Tone Body, string Foam) Pool => (new("#3fb0e8", "#1c3f9a"), White);
 
     protected override Action<Drawing>[] Finds =>
-        [d => d.Fill(Flake.Scale(2.2), White, 0.6), FrozenFish, Bone, Gem(Pink), d => d.Line("M-26 10L-4-12M-8 14L18-12", 5, White, 0.4)];
+        [d => d.Fill(Flake.Scale(2.2), White, 0.6), FrozenFish, Bone, Gem(Pink), d => d
+            .Line("M-26 10L-4-12M-8 14L18-12", 5, White, 0.4)];
 
     protected override Action<Drawing>[] Scenery =>
     [
@@ -25,10 +29,9 @@ internal sealed class WinterArt() : WorldArt("Winter", new("#ffffff", "#d3e4fc")
     protected override void Tuft(Drawing d, int variant) =>
         d.Fill(Oval(0, 2, 16 + 3 * variant, 10) + Oval(17, 2, 11, 6), Snow).Twinkle(-12, -15, 3 * variant + 1);
 
-    protected override void Hazard(Drawing d) => d.At(4, -4, Snapper(Violet), turn: 8)
-        .With(water => Pool(water, new("#3fb0e8", "#1c3f9a"), White)).Inked(Rounded(4, -66, -8, -38, -12, -32, 8, -62, 12), Ice, 2.5);
+    protected override void Dweller(Drawing d) => d.With(Snapper(Pink));
 
-    protected override void Coin(Drawing d) => Mint(d, Star(0, 0, 21, 18.5, 6, 4), Blue, Flake);
+    protected override void Coin(Drawing d) => Mint(d, Star(0, 0, 21, 18.5, 6, 4), Flake, Blue.Dark);
 
     protected override void Frame(Drawing d) => d.Inked(Circle(0, 0, 41), Ice, 3)
         .Inked(Puff(0, -35, 24, 6, 8), Snow, 2.5).Twinkle(-36, 30, 9).Twinkle(38, -26, 7);
@@ -39,13 +42,20 @@ internal sealed class WinterArt() : WorldArt("Winter", new("#ffffff", "#d3e4fc")
         Stars(d, 90, White);
         Aurora(d, Rolling(372, 34, 2, 1), "#ff9ae0");
         Aurora(d, Rolling(330, 42, 2, 3.6), "#6dffcf");
-        d.Glow(1120, -440, 150, "#e6e8ff", 0.55).Fill(Circle(1120, -440, 52), new Tone("#fffef0", "#ece6ff")).At(1120, -440, face => face
+        d.Glow(850, -440, 150, "#e6e8ff", 0.55).Fill(Circle(850, -440, 52), new Tone("#fffef0", "#ece6ff"))
+            .At(850, -440, face => face
             .BothSides(side => side.Line("M10-6q8 9 17 0", 3, "#9a8fd6").Cheek(29, 11, 8)).Line("M-8 15q8 9 16 0", 3, "#9a8fd6")
             .Fill(Circle(-18, -32, 7) + Circle(22, -30, 4), "#dcd6f8"));
     }
 
-    protected override void Clouds(Drawing d) =>
-        Scatter(d, 4, Rolling(330, 24, 2), 0.45, 0.75, cloud => cloud.Faded(0.55, Cloud("#f0e6ff", "#c9bcf5")));
+    protected override void Clouds(Drawing d)
+    {
+        void Veil(Drawing cloud) => cloud.Faded(0.55, Cloud("#f0e6ff", "#c9bcf5"));
+        Scatter(d, 4, Rolling(330, 24, 2), 0.45, 0.75, Veil);
+        Scatter(d, 3, Rolling(665, 10, 1), 0.7, 0.9, mobile => mobile.Line("M-60 0V44M0 0V76M56 0V34", 1.5, White, 0.5).With(Veil)
+            .Fill(Star(-60, 54, 13, 6, corner: 2) + Star(0, 88, 16, 8, corner: 2) + Star(56, 42, 11, 5, corner: 2), "#e6f4ff",
+                0.8));
+    }
 
     protected override void Far(Drawing d)
     {
@@ -59,18 +69,19 @@ internal sealed class WinterArt() : WorldArt("Winter", new("#ffffff", "#d3e4fc")
     protected override void Middle(Drawing d)
     {
         var slope = Rolling(84, 18, 2, 1);
-        Scatter(d, 21, x => slope(x) - 8, 0.42, 0.85, Fir(new("#86a6e6", "#7690dc"), "#e3eaff"));
+        Scatter(d, 13, x => slope(x) - 8, 0.42, 0.85, Fir(new("#86a6e6", "#7690dc"), "#e3eaff"));
         Hills(d, slope, new("#d0defc", "#93aeec"), "#eef3ff");
         foreach ((double x, string wall) in ((double, string)[])[(250, "#c490c8"), (372, "#8f9ae0"), (1120, "#d69cb4")])
             Put(d, x, 18 - slope(x), Cabin(wall), x == 372 ? 0.72 : 0.95);
         Put(d, 720, 16 - slope(720), igloo => igloo.Fill("M-52 0A52 54 0 0 1 52 0Z", new Tone(White, "#c4d4f8"))
-            .Line("M-48-18H48M-36-36H36M-20-36v18M16-36v18M-2-52v16M-34-18V0", 2, "#a9bcf0").Fill("M4 0V-12a14 14 0 0 1 28 0V0Z", "#ffe2a0"));
+            .Line("M-48-18H48M-36-36H36M-20-36v18M16-36v18M-2-52v16M-34-18V0", 2, "#a9bcf0")
+            .Fill("M4 0V-12a14 14 0 0 1 28 0V0Z", "#ffe2a0"));
     }
 
     protected override void Near(Drawing d)
     {
         Scatter(d, 8, _ => 22, 0.7, 1.25, Fir(new("#5f9ad6", "#4c78c8"), "#c9dcfb"));
-        Hills(d, Rolling(36, 11, 4), new("#8fb0ee", "#5c7cd4"), "#bcd2fa");
+        Hills(d, Rolling(36, 11, 4), new("#7c9ce6", "#5670cc"), "#b0c8f8");
         Scatter(d, 22, Rolling(14, 7, 9), 0.6, 1.2, glint => glint.Twinkle(0, 0, 4, White, 0.7));
     }
 
@@ -111,7 +122,8 @@ internal sealed class WinterArt() : WorldArt("Winter", new("#ffffff", "#d3e4fc")
         d.Glow(0, -90, 150, "#d0fbff", 0.5).Fill(Box(-84, -62, 168, 80), wall);
         foreach ((double x, double height) in ((double, double)[])[(-88, 78), (88, 78), (-44, 108), (44, 108), (0, 146)])
         {
-            d.At(x, -height, tower => tower.Fill(Box(-16, 0, 32, height + 18), wall).Fill(Box(7, 0, 9, height + 18), "#8f9ae0", 0.25)
+            d.At(x, -height, tower => tower.Fill(Box(-16, 0, 32, height + 18), wall)
+                .Fill(Box(7, 0, 9, height + 18), "#8f9ae0", 0.25)
                 .Fill("M-22 2Q-6-18 0-50Q6-18 22 2Z", new Tone("#a9e4ff", "#8fa4ee")).Fill(Box(-5, 14, 10, 18, 5), "#fff0b0"));
         }
     }

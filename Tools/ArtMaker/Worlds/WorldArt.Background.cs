@@ -30,7 +30,8 @@ internal abstract partial class WorldArt
     }
 
     /// <summary>Spreads copies unevenly along a strip, standing on a line, in sizes down to <paramref name="least"/>.</summary>
-    protected static void Scatter(Drawing d, int count, Func<double, double> line, double least, double most, Action<Drawing> draw)
+    protected static void Scatter(
+        Drawing d, int count, Func<double, double> line, double least, double most, Action<Drawing> draw)
     {
         var dice = new Random(count + (int)line(0));
         for (int i = 0; i < count; i++)

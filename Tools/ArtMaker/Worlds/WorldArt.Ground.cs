@@ -4,7 +4,6 @@ namespace Fluffins.ArtMaker;
 internal abstract partial class WorldArt
 {
     private const double Level = 182, Low = 280, High = 308, Headroom = 28, Overlap = 14, Climb = 122;
-    private const double PitLeft = 385, PitRight = 525, PitMiddle = (PitLeft + PitRight) / 2;
 
     /// <summary>Two shapes that hang in turn under the turf, 35 pixels apart; the surface is at y 0.</summary>
     protected abstract Shape[] Fringe { get; }
@@ -14,9 +13,6 @@ internal abstract partial class WorldArt
 
     /// <summary>Something small that stands on the surface.</summary>
     protected abstract void Tuft(Drawing d, int variant);
-
-    /// <summary>What fills a pit, around the middle of its surface.</summary>
-    protected abstract void Hazard(Drawing d);
 
     private void DrawGround()
     {
@@ -39,35 +35,25 @@ internal abstract partial class WorldArt
         foreach ((int seed, var piece) in pieces.Index())
         {
             double top = piece.Height(piece.Width);
-            Piece(piece.Name, piece.Width, top + Headroom, d =>
+            Sheet(piece.Name, piece.Width, top + Headroom, piece.Height(0) > Level ? Draw : Notched(Draw));
+
+            void Draw(Drawing d)
             {
                 string end = top > Level
                     ? $"L{piece.Width - 13} {-top}q8 0 8 12V{34 - Level}h40"
                     : $"H{piece.Width + 40}";
                 Tufts(d, piece.Height, 40, piece.Width - 50, seed);
                 Land(d, Surface(piece.Height, -40, piece.Width - Overlap) + end, piece.Height, piece.Width, seed);
-            });
+            }
         }
 
-        Piece("Pit", 784, Level + Headroom, Pit);
+        Sheet("Pit", 784, Level + Headroom, Notched(Pit));
         Sheet("Deep", 70, 70, d => d.Fill(Box(-5, -75, 80, 80), earth.Dark));
     }
 
     // The turf starts late, leaving the first pixels to the piece before, so that the outline of a cliff can close it off.
-    private void Piece(string picture, double width, double height, Action<Drawing> draw) => Sheet(picture, width, height,
-        d => d.Inside($"M-5 5V{56 - Level}H11V{-Level - 20}H-5V{-height - 5}H{width + 5}V5Z", draw));
-
-    private void Pit(Drawing d)
-    {
-        Shape hole = Box(PitLeft - 8, -166, PitRight - PitLeft + 16, 166);
-        d.Fill(hole, earth.Darker(0.6)).Inside(hole, pit => pit.At(PitMiddle, -92, Hazard));
-        Tufts(d, _ => Level, 40, 290, 20);
-        Tufts(d, _ => Level, PitRight + 40, 740, 21);
-        Land(d, $"M-40 {-Level}H{PitLeft - 14}q14 0 14 14q0 18-5 28q6 30 3 70q0 50 50 50H{PitRight - 48}q50 0 50-50"
-            + $"q-3-40 3-70q-5-10-5-28q0-14 14-14H824", _ => Level, 784, 20);
-        d.At(340, -Level + 8, turn: 6, draw: sign => sign.Tube("M0 26V0", 5, Wood, 2.5)
-            .Inked(Rounded(7, 0, -37, 24, 6, -24, 6), Yellow, 3).Line("M0-21V-10M0-2v.1", 5));
-    }
+    private static Action<Drawing> Notched(Action<Drawing> draw) =>
+        d => d.Cut($"M-5 5V{56 - Level}H11V{-Level - 20}H-5V-400H900V5Z", draw);
 
     /// <summary>Path data that follows a height from left to right, with no points on its level stretches.</summary>
     private static string Surface(Func<double, double> height, double left, double right)
@@ -93,7 +79,8 @@ internal abstract partial class WorldArt
         foreach ((int i, double level) in levels.Index())
         {
             double Swell(double x) => level
-                + 13 * Math.Pow(double.SinPi(Math.Clamp(x / length, 0, 1)), 2) * Math.Sin(x / (38 + 5 * i) + 2.1 * i + 1.3 * seed);
+                + 13 * Math.Pow(double.SinPi(Math.Clamp(x / length, 0, 1)), 2)
+                    * Math.Sin(x / (38 + 5 * i) + 2.1 * i + 1.3 * seed);
             string edge = Surface(Swell, -20, length + 40), color = Paint.Mix(earth.Light, earth.Dark, (i + 1.0) / levels.Length);
             d.Fill(edge + "V10H-20Z", color).Line(edge, 3, Paint.Mix(color, White, i % 2 * 0.16));
         }
@@ -109,7 +96,8 @@ internal abstract partial class WorldArt
             if (i % 4 == 1 + seed % 2 && x < width - 70)
                 d.At(x, y, Finds[(seed + i / 4) % Finds.Length], turn: dice.Next(-25, 25));
             else
-                d.Inked(Oval(x, y, size * 1.25, size), pebble, 2, earth.Darker(0.3).Dark).Shine(x - 3, y - 3, size / 2.5, size / 5);
+                d.Inked(Oval(x, y, size * 1.25, size), pebble, 2, earth.Darker(0.3).Dark)
+                    .Shine(x - 3, y - 3, size / 2.5, size / 5);
             d.Fill(Circle(x + 20, -dice.Next(22, 120), dice.Next(2, 5)), Ink, 0.14);
         }
     }

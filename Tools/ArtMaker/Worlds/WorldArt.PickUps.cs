@@ -10,9 +10,9 @@ internal abstract partial class WorldArt
     protected abstract void Frame(Drawing d);
 
     /// <summary>A round gold piece, so that it stands out against any sky, with a stamp on its face.</summary>
-    protected static void Mint(Drawing d, Shape rim, Tone face, Shape stamp) => d
-        .Inked(rim, Gold, 3).Inked(Circle(0, 0, 13), face, 1.5, "#b8600c")
-        .Fill(stamp.Move(0.6, 1.2), Ink, 0.3).Fill(stamp, "#fffbe0").Line(Arc(0, 0, 15.5, 195, 250), 2.2, White, 0.9);
+    protected static void Mint(Drawing d, Shape rim, Shape stamp, Paint enamel) => d
+        .Inked(rim, Gold, 2.8).Inked(Circle(0, 0, 13.5), new Tone("#ffd23a", "#fff2a0"), 1.5, "#e08a10")
+        .Fill(stamp, enamel).Line(Arc(0, 0, 15.5, 195, 250), 2.2, White, 0.9);
 
     private static void DrawChest() => new Drawing().Unit(Unit).Glow(0, -38, 60, "#fff3a0", 0.7)
         .Solid(Box(-41, -40, 82, 38, 6), Wood, planks => planks.Line("M-41-27H41M-41-15H41", 2, Ink, 0.3))
@@ -23,7 +23,7 @@ internal abstract partial class WorldArt
 
     private void DrawPickUps()
     {
-        Drawing.Centred(44, 44).Unit(Unit).With(Coin).Save($"Worlds/{name}/Coin");
+        Drawing.Centred(48, 48).Unit(Unit).At(0, 0, Coin, scale: 1.08).Save($"Worlds/{name}/Coin");
         Booster("Magnet", Yellow, d => d.At(0, 1, turn: 35, draw: magnet => magnet
             .Solid("M-20-19H-7V1A7 7 0 0 0 7 1V-19H20V1A20 20 0 0 1-20 1Z", Red, outline: 3)
             .BothSides(pole => pole.Inked(Box(7, -20, 13, 10, 1), Steel, 3))));
@@ -35,7 +35,8 @@ internal abstract partial class WorldArt
     }
 
     private static void Puppy(Drawing d) => d
-        .Inked(Oval(0, 1, 18, 18), Sand, 3).Inked("M-18-4Q-17-21 0-21Q17-21 18-4Q0-11-18-4Z", Blue, 3).Fill(Oval(0, 10, 10, 7), White)
+        .Inked(Oval(0, 1, 18, 18), Sand, 3).Inked("M-18-4Q-17-21 0-21Q17-21 18-4Q0-11-18-4Z", Blue, 3)
+        .Fill(Oval(0, 10, 10, 7), White)
         .BothSides(side => side.Inked(Oval(20, 2, 6, 12).Turn(-14, 20, 2), Wood, 3).Fill(Oval(7.5, 0.5, 2.8, 3.6), Ink)
             .Fill(Circle(7, -1, 1), White).Line("M0 9Q2 14 6 11", 1.8))
         .Fill(Oval(0, 7, 4, 3), Ink);

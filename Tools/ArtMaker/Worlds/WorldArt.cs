@@ -18,11 +18,12 @@ internal abstract partial class WorldArt(string name, Tone turf, Tone earth)
         foreach (WorldArt world in (WorldArt[])[new JungleArt(), new WinterArt(), new DesertArt(), new VolcanoArt()])
         {
             world.DrawGround();
+            world.DrawPitDweller();
             world.DrawPlatforms();
             world.DrawPickUps();
             world.DrawBackground();
             foreach ((int i, Action<Drawing> plant) in world.Scenery.Index())
-                world.Prop($"Scenery{(char)('A' + i)}", plant);
+                world.Prop($"Scenery{(char)('A' + i)}", d => d.At(0, 0, plant, scale: 1.3));
         }
 
         DrawChest();

@@ -125,6 +125,7 @@ public sealed partial class GroundPieces(WorldLook look)
         Solid(piece, 0, PitLeft, Surface - Crust, Surface);
         Solid(piece, PitRight, width, Surface - Crust, Surface);
         Plant(piece, 1, PitLeft - 4, Surface);
+        piece.Child("Pool").At((PitLeft + PitRight) / 2, 0).Add(new Skeleton(look.Art("Pit"), "Idle", RunnerOrder.Ground + 1));
 
         var bridge = Solid(piece, PitLeft, PitRight, Surface - Crust, Surface).Owner.Inactive();
         var deck = bridge.Child("Deck").At(PitLeft - 0.4f, Surface - 1).With(new Sprite(look.Art("Bridge"), RunnerOrder.Ledge));

@@ -7,7 +7,8 @@ public static class Weather
     private const int Order = 90;
 
     public static void Petals(SceneObject background) =>
-        Drift(background, "Leaf", rate: 5, heading: 205, speed: new(2, 3.5f), size: new(0.16f, 0.26f), 0xb6f23f, 0xffb8dc, 0xfff2a0);
+        Drift(background, "Leaf", rate: 5, heading: 205, speed: new(2, 3.5f), size: new(0.16f, 0.26f), 0xb6f23f, 0xffb8dc,
+            0xfff2a0);
 
     public static void Snow(SceneObject background)
     {

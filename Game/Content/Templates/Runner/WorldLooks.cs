@@ -22,10 +22,10 @@ public static class WorldLooks
 {
     private static readonly BackgroundLayer[] Strips =
     [
-        new("Clouds", 3, 0.25f, 0.14f),
-        new("Far", -7, 0.4f, 0.1f),
-        new("Middle", -8, 1.2f, 0.22f),
-        new("Near", -9, 2.8f, 0.4f),
+        new("Clouds", 3, 0.25f, 0.28f),
+        new("Far", -7, 0.4f, 0.2f),
+        new("Middle", -8, 1.2f, 0.31f),
+        new("Near", -9, 2.8f, 0.44f),
     ];
 
     private static readonly string[] Scenery = ["SceneryA", "SceneryB", "SceneryC", "SceneryD", "SceneryE"];

@@ -14,6 +14,8 @@ public static class Catalogue
         Add(Scenes.InitScene, InitScene.Build);
         Add(Scenes.MainMenu, MainMenuScene.Build);
         Add(Scenes.Shop, ShopScene.Build);
+        Add(Scenes.CustomInitScene, StoryScene.Build);
+        Add(Scenes.LevelSelectScene, LevelSelectScene.Build);
         Add(Scenes.MainScene, MainScene.Build);
         Add(Scenes.FinalBattle, FinalBattleScene.Build);
         Stage.Register(ShowroomScene.Name, ShowroomScene.Build);

@@ -35,10 +35,17 @@ public class QualitySettingsMenu : Component
         Preferences.SetInt(settingLevelPref, level);
     }
 
-    protected override void WhenCreated()
+    /// <summary>Also runs at launch, since the menu itself is not created until the settings are opened.</summary>
+    [AtStartUp(StartUpPhase.BeforeFirstScene)]
+    private static void ApplyStoredLevel()
     {
         var stored = Math.Clamp(Preferences.GetInt(settingLevelPref, Quality.Level), 0, levelCount);
         if (stored != Quality.Level) Quality.SetLevel(stored, applyExpensiveChanges: false);
+    }
+
+    protected override void WhenCreated()
+    {
+        ApplyStoredLevel();
         increaseLevel.OnClick(IncreaseLevel);
         decreaseLevel.OnClick(DecreseLevel);
     }

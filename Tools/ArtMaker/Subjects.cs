@@ -18,5 +18,6 @@ internal static class Subjects
         ["Runner"] = RunnerArt.Draw,
         ["Worlds"] = WorldArt.DrawAll,
         ["Obstacles"] = ObstacleRig.DrawAll,
+        ["Hub"] = HubArt.Draw,
     };
 }

@@ -20,12 +20,21 @@ public sealed class ShotTemplates(float scale = 1, int order = 30)
     /// <summary>An inactive bullet. The component brings its own speed, range, target layers and hit line.</summary>
     public SceneObject Bullet(HeroType hero, Bulets bullet)
     {
-        var root = new SceneObject($"{hero}Bulet").Inactive();
-        var glow = Glows[(int)hero];
+        var root = BulletLook(hero);
         bullet.type = ColourOf(hero);
-        bullet.trail = root.Add(new Trail { Seconds = 0.16f, Width = 0.7f * scale, Color = glow.WithAlpha(0.7f), Order = order - 1 });
-        bullet.look = root.Child("Look").Scaled(scale).With(new Sprite($"Heroes/Effects/Bullet{bullet.type}", order));
-        bullet.particleTrail = bullet.look.Add(new Particles($"Heroes/Effects/Spark{bullet.type}", order - 1)
+        bullet.trail = root.Get<Trail>();
+        bullet.look = root.Children[0];
+        bullet.particleTrail = bullet.look.Get<Particles>();
+        return root.With(bullet);
+    }
+
+    /// <summary>An inactive bullet that does nothing by itself.</summary>
+    public SceneObject BulletLook(HeroType hero)
+    {
+        var root = new SceneObject($"{hero}Bulet").Inactive();
+        root.Add(new Trail { Seconds = 0.16f, Width = 0.7f * scale, Color = Glows[(int)hero].WithAlpha(0.7f), Order = order - 1 });
+        var look = root.Child("Look").Scaled(scale).With(new Sprite($"Heroes/Effects/Bullet{ColourOf(hero)}", order));
+        look.Add(new Particles($"Heroes/Effects/Spark{ColourOf(hero)}", order - 1)
         {
             Loops = true,
             InWorld = true,
@@ -35,7 +44,7 @@ public sealed class ShotTemplates(float scale = 1, int order = 30)
             Size = new(0.3f, 0.55f),
             EndScale = 0.2f,
         });
-        return root.With(bullet);
+        return root;
     }
 
     public SceneObject Fire(HeroType hero, FireEffects effect) => Flash("Fire", ColourOf(hero), effect, sparks: 4);

@@ -1,6 +1,6 @@
 namespace Fluffins.Content;
 
-/// <summary>The cover of every transition, with the loading display: a puppy that rides along a bar under a starry sky.</summary>
+/// <summary>The cover of every transition, with the loading display: a hero in a porthole, over a bar, under a starry sky.</summary>
 public static class FadeScreen
 {
     public static readonly Color Night = Color.Hex(0x2b1b3d);
@@ -30,7 +30,7 @@ public static class FadeScreen
         display.Box("Glow").Sized(1200, 900).Add(new Image("UI/Effects/Glow") { Color = Glow.WithAlpha(0.55f) });
         foreach (var (x, y, size) in Stars)
             Star(display, new Vector2(x, y), size);
-        Logo(display);
+        Porthole(display);
         Bar(display.Box("Bar").Sized(560, 56).Pinned(Anchor.Center, 0, -160));
         display.Box("Percent").Sized(300, 48).Pinned(Anchor.Center, 0, -240)
             .With(new Label { FontSize = 32, Bold = true, Color = Starlight, Outline = Night })
@@ -50,15 +50,23 @@ public static class FadeScreen
     {
         var star = sky.Box("Star").Sized(size).With(new Image("UI/Effects/Sparkle") { Color = Starlight });
         star.Rect.SetAnchors(place, place);
-        Sway(star, seconds: 1.6f, swing => star.Scaled(0.85f + 0.25f * swing), phase: place.X * 20);
+        star.Sways(1.6f, swing => star.Scaled(0.85f + 0.25f * swing), phase: place.X * 20);
     }
 
-    private static void Logo(SceneObject display)
+    private static void Porthole(SceneObject display)
     {
-        var picture = Picture.Load("UI/Logo/Whole");
-        var size = picture.PixelSize * (520 / picture.PixelSize.X);
-        var logo = display.Box("Logo").Sized(size.X, size.Y).Pinned(Anchor.Center, 0, 80).With(new Image { Picture = picture });
-        Sway(logo, seconds: 2.4f, swing => logo.Turned(1.5f * swing));
+        string[] views = ["Winter", "Desert", "Moon", "Volcano", "Jungle"];
+        var porthole = display.Box("Porthole").Sized(420).Pinned(Anchor.Center, 0, 110);
+        var background = porthole.Add<Image>();
+        var hero = porthole.Box("Hero").Sized(0).Pinned(Anchor.Center, 0, -140).Scaled(0.95f).With(new SkeletonImage())
+            .Add(new Skeleton { StartClip = "Happy1", Unscaled = true });
+        porthole.Add(new LoadingScreenManager
+        {
+            hero = hero,
+            fonImage = background,
+            heroes = [.. HeroView.Types.Select(type => SkeletonData.Load($"Heroes/{type}"))],
+            fonImages = [.. views.Select(view => Picture.Load($"Hub/Portholes/{view}"))],
+        });
     }
 
     private static void Bar(SceneObject bar)
@@ -68,14 +76,7 @@ public static class FadeScreen
         // The lane is shorter than the track by the fill's round end, so that even an empty bar has its shape.
         var share = bar.Box("Lane").Stretched(new Edges(46, 10, 10, 10)).Box("Share").With(new LoadingProgressRect());
         share.Box("Fill").Stretched(new Edges(-36, 0, 0, 0)).Add(new Image("UI/Bars/FillYellow"));
-        var puppy = share.Box("Puppy").Sized(96).Pinned(Anchor.Right).With(new Image("Heroes/OrangeRescuer/Portrait"));
-        Sway(puppy, seconds: 0.7f, swing => puppy.Turned(8 * swing));
-    }
-
-    /// <summary>Poses an object to and fro, from -1 to 1, in real time: a transition may start from a pause.</summary>
-    private static void Sway(SceneObject node, float seconds, Action<float> pose, float phase = 0)
-    {
-        var sway = new AnimatorClip("Sway", seconds, t => pose(MathF.Sin(t / seconds * MathF.Tau + phase))) { Loops = true };
-        node.Add(new Animator(sway) { Unscaled = true });
+        var star = share.Box("Star").Sized(96).Pinned(Anchor.Right).With(new Image("UI/Star"));
+        star.Sways(0.7f, swing => star.Turned(8 * swing));
     }
 }

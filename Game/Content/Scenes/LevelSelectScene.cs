@@ -16,11 +16,12 @@ public static class LevelSelectScene
         });
 
         var view = View();
-        var screen = Widgets.Screen("Screen", ScreenOrder, view.mainCamera);
+        var overlay = EnergyFlight.OverlayCamera();
+        var screen = Widgets.Screen("Screen", ScreenOrder, overlay).OnLayer(Layers.Overlay);
         var bridge = Bridge(screen, OpenBook.Build(screen));
         bridge.tutorialKatScene = JournalTour.Build(bridge, view, screen);
 
-        var curtain = Widgets.Screen("Curtain", ScreenOrder + 50, view.mainCamera);
+        var curtain = Widgets.Screen("Curtain", ScreenOrder + 50, overlay);
         var cloth = curtain.Box("Fade").Add(new Image { Color = FadeScreen.Night.WithAlpha(0) });
         curtain.Add(new FadeCanvas { fadeImage = cloth, fadeTime = 0.3f, fadeEase = Ease.InOutSine });
     }
@@ -28,6 +29,7 @@ public static class LevelSelectScene
     private static LevelSelectCamera View()
     {
         var camera = Scenery.MainCamera(LevelSelectCamera.RestSize);
+        camera.LayerMask = Layers.GameView;
         return camera.Owner.Add(new LevelSelectCamera
         {
             mainCamera = camera,

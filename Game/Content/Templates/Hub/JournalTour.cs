@@ -10,7 +10,7 @@ public static class JournalTour
 
     public static JournalsKatScenes Build(CaptainBridgeManager bridge, LevelSelectCamera view, SceneObject screen)
     {
-        var canvas = Widgets.Screen("Films", LevelSelectScene.ScreenOrder + 1, view.mainCamera).Inactive();
+        var canvas = Widgets.Screen("Films", LevelSelectScene.ScreenOrder + 1, screen.Get<Canvas>().Camera).Inactive();
         var skip = screen.RoundButton("Skip").Pinned(Anchor.BottomRight, -76, 76);
         skip.Owner.Scaled(0.1f).Inactive();
         var last = bridge.journals.Length - 1;

@@ -5,8 +5,6 @@ public static class FadeScreen
 {
     public static readonly Color Night = Color.Hex(0x2b1b3d);
 
-    private const float AppearSeconds = 0.35f;
-
     private static readonly Color Glow = Color.Hex(0x7a55d9);
     private static readonly Color Starlight = Color.Hex(0xffe9a8);
 
@@ -25,8 +23,8 @@ public static class FadeScreen
             .With(new UiGroup { Alpha = 0 })
             .With(new ServiceFade());
 
+        // It appears at full strength: the last frame before the scene is built stays on screen for the whole load.
         var display = root.Box("Loading").Inactive();
-        EaseIn(display);
         display.Box("Glow").Sized(1200, 900).Add(new Image("UI/Effects/Glow") { Color = Glow.WithAlpha(0.55f) });
         foreach (var (x, y, size) in Stars)
             Star(display, new Vector2(x, y), size);
@@ -36,14 +34,6 @@ public static class FadeScreen
             .With(new Label { FontSize = 32, Bold = true, Color = Starlight, Outline = Night })
             .With(new LoadingPercent());
         return root;
-    }
-
-    // Most loads take a few frames, and a display shown at full strength for so short a time would be a flash.
-    private static void EaseIn(SceneObject display)
-    {
-        var group = display.Add(new UiGroup { Alpha = 0 });
-        var appear = new AnimatorClip("Appear", AppearSeconds, t => group.Alpha = Keyframes.At(t, (0, 0), (AppearSeconds, 1)));
-        display.Add(new Animator(appear) { Unscaled = true });
     }
 
     private static void Star(SceneObject sky, Vector2 place, float size)

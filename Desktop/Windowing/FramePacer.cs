@@ -31,6 +31,9 @@ public sealed class FramePacer(TimeProvider time, Action<TimeSpan> sleep, bool d
         return (float)steps * Clock.Step;
     }
 
+    /// <summary>Writes off the time since the last frame was dealt, so that the next is an ordinary one.</summary>
+    public void ForgetStall() => (last, stepsOwed) = (time.GetTimestamp(), 0);
+
     private void CountTime()
     {
         var now = time.GetTimestamp();

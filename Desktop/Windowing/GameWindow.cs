@@ -28,11 +28,16 @@ public sealed class GameWindow : IDisposable
         var pacer = new FramePacer(TimeProvider.System, Sleep, window.WaitForDisplay(true));
         while (!Runtime.IsQuitRequested)
         {
+            var scene = Stage.Active;
+
             // Like a handheld, the game stands still in the background.
             if (Runtime.IsInBackground)
                 events.Pump(BackgroundPollMilliseconds);
             else
                 RunFrame(pacer.NextFrame(Device.TargetFrameRate));
+
+            // Catching up with the long frame of a load would skip most of the fade and the first words of the new scene.
+            if (Stage.Active != scene) pacer.ForgetStall();
         }
     }
 

@@ -28,6 +28,19 @@ public class FramePacerTests
         Assert.All(frames, length => Assert.Equal(Math.Round(length / Clock.Step), length / Clock.Step, 0.001));
     }
 
+    [Fact]
+    public void AForgottenStallIsNotCaughtUp()
+    {
+        var time = new ManualTime();
+        var pacer = new FramePacer(time, span => time.Seconds += span.TotalSeconds, displayWaits: false);
+        pacer.NextFrame(60);
+        time.Seconds += 2;
+
+        pacer.ForgetStall();
+
+        Assert.Equal(Clock.Step, pacer.NextFrame(60));
+    }
+
     private static (List<float> Frames, double Seconds) Play(
         int count, double refreshRate, int framesPerSecond, Func<int, double> work)
     {

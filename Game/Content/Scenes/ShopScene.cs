@@ -10,10 +10,11 @@ public static class ShopScene
     public static void Build()
     {
         var camera = ShopRoom.Camera();
-        ShopRoom.Scenery(camera);
-        ShopRoom.Hero();
-
         var screen = Widgets.Screen("Controls", ControlsOrder, camera);
+        var set = ShopRoom.Set(screen);
+        ShopRoom.Scenery(set, screen);
+        ShopRoom.Hero(set);
+
         var counter = screen.CoinCounter().Sized(210, 72).Pinned(Anchor.TopRight, -170, -62);
         var director = new SceneObject("Director").With(new SwitchBackToScene { target_scene = Scenes.LevelSelectScene });
         var shop = director.Add(new ShopManager
@@ -27,7 +28,7 @@ public static class ShopScene
             buttonsInSkinMoveTime = 0.15f,
             buttonsInSkinMoveEasing = Ease.Linear,
         });
-        ShopRewards.Chest(screen, camera, ChestOrder);
+        ShopRewards.Chest(screen, set, camera, ChestOrder);
 
         var exit = screen.RoundButton("Back", name: "Exit").Pinned(Anchor.TopLeft, 66, -66).OnClick(Leave);
         exit.Owner.Add(new ButtonExitShop());

@@ -33,7 +33,7 @@ internal static class ShopCarousels
 
         // Wider than the cabinet, since a swipe counts only while the finger is still on the area.
         cabinet.Add(new BoxCollider { Size = new Vector2(Width + 200, Height) });
-        return (cabinet, shelf, cabinet.Add(new ShopSwipeControl { needSwipeLegth = 0.6f }));
+        return (cabinet, shelf, cabinet.Add(new ShopSwipeControl { needSwipeLegth = 1.4f }));
     }
 
     private static T Arrows<T>(T panel) where T : SkinsPanel

@@ -3,7 +3,7 @@ namespace Fluffins.Content;
 /// <summary>What the shop gives away: the chest of skins, and the offers for a video.</summary>
 internal static class ShopRewards
 {
-    public static ChestOnShop Chest(SceneObject screen, Camera camera, int order)
+    public static ChestOnShop Chest(SceneObject screen, SceneObject set, Camera camera, int order)
     {
         var button = screen.Box("ChestButton").Sized(150, 130).Pinned(Anchor.BottomRight, -104, 80).With(new Image { Color = Color.Clear });
         button.Add(new ChestButtonOnShop { skeletonGraphic = button.ChestFigure("Skins", 0.48f) });
@@ -12,11 +12,11 @@ internal static class ShopRewards
             .Numerals("Count", height: 36).Stretched(new Edges(9, 6, 9, 10));
 
         // Its canvas keeps fingers off the whole shop for as long as the backdrop shows.
-        var backdrop = new SceneObject("Backdrop").Inactive().Add(new Sprite("Shop/Backdrop", order) { Alpha = 0 });
+        var backdrop = set.Child("Backdrop").Inactive().Add(new Sprite("Shop/Backdrop", order) { Alpha = 0 });
         var blocker = Widgets.Screen("Blocker", order, camera).With(new Image { Color = Color.Clear });
         blocker.SetParent(backdrop.Owner);
 
-        var stand = new SceneObject("SkinsChest").At(0, -3.7f);
+        var stand = set.Child("SkinsChest").At(0, -3.7f);
         return stand.Add(new ChestOnShop
         {
             chestValueText = count,

@@ -1,0 +1,110 @@
+using static Fluffins.Content.EconomyTuning;
+using Timer = ChestSpace.DailyChestSpace.Timer;
+
+namespace Fluffins.Tests;
+
+public class DailyChestTests
+{
+    private static void EnterHub(Player player)
+    {
+        player.Launch(Scenes.LevelSelectScene);
+        player.SkipTour();
+    }
+
+    private static void ComeBackAfter(Player player, double seconds)
+    {
+        Runtime.SetBackground(true);
+        player.Host.LaunchDate += TimeSpan.FromSeconds(seconds);
+        Runtime.SetBackground(false);
+        player.Frame();
+    }
+
+    [Fact]
+    public void ItPaysOncePerCooldownAlsoTwiceInOneVisit() => Fresh.Run(player =>
+    {
+        player.Own();
+        EnterHub(player);
+        for (int day = 1; day <= 2; day++)
+        {
+            Assert.Null(Stage.Find<Timer>());
+            Assert.True(player.OpenDailyChest());
+            Assert.Equal(day * DailyChestCoins, player.Coins);
+            Assert.StartsWith("19:59:5", player.The<Timer>().remainingTimeText.Text);
+
+            ComeBackAfter(player, DailyCooldownSeconds - 10);
+            Assert.False(player.OpenDailyChest());
+            Assert.StartsWith("0:00:0", player.The<Timer>().remainingTimeText.Text);
+            player.Seconds(10);
+        }
+    });
+
+    [Fact]
+    public void AnOpeningSchedulesADailyReminder() => Fresh.Run(player =>
+    {
+        player.Own();
+        EnterHub(player);
+        Assert.DoesNotContain("Fluffins Chest", NativeNotifications.GetAllNotifications() ?? "");
+        long due = new DateTimeOffset(Clock.UtcDate).ToUnixTimeMilliseconds() + DailyCooldownSeconds * 1000;
+        player.OpenDailyChest();
+
+        var reminder = Assert.Single(player.Services.Notifications.Scheduled);
+        Assert.Equal((0, "Fluffins Chest", 86_400_000), (reminder.id, reminder.title, reminder.repeatRate));
+        Assert.Equal(LocalizationManager.GetString("push_openchest"), reminder.message);
+        Assert.InRange(reminder.targetTime, due, due + 2000);
+    });
+
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(1.3f)]
+    [InlineData(2.5f)]
+    public void QuittingInMidOpeningPaysOnceAndKeepsTheCooldown(float after)
+    {
+        using var folder = new TempFolder();
+        var setup = new Setup { DataFolder = folder.Path };
+        Fresh.Run(setup, player =>
+        {
+            player.Own();
+            EnterHub(player);
+            player.TapWhenReady("DailyChest");
+            player.Hammer(after, player.PixelOf("DailyChest"));
+        });
+        Fresh.Run(setup, player =>
+        {
+            EnterHub(player);
+            Assert.Equal((false, DailyChestCoins), (player.OpenDailyChest(), player.Coins));
+        });
+    }
+
+    [Theory]
+    [InlineData(86400, "23:59:59", "23:59:58")]
+    [InlineData(3601, "1:00:00", "0:59:59")]
+    [InlineData(1.9, "0:00:00", "done")]
+    [InlineData(-5, "done", "done")]
+    public void TheCountdownRunsInRealTime(double seconds, string first, string second) => Fresh.Run(player =>
+    {
+        var node = UiRect.Create("Timer").Owner;
+        var text = node.Add(new Label());
+        Clock.Scale = 0;
+        node.Add(new Timer { remainingTimeText = text, canvasGroup = node.Add(new UiGroup()) })
+            .TimerStart(TimeSpan.FromSeconds(seconds), () => text.Text = "done");
+        Assert.Equal(first, text.Text);
+        player.Seconds(1.05f);
+        Assert.Equal(second, text.Text);
+    });
+
+    [Theory]
+    [InlineData(false, 500, 1, false, false)]
+    [InlineData(true, 100, 0, true, false)]
+    [InlineData(true, 101, 0, true, true)]
+    [InlineData(true, 0, 1, true, true)]
+    public void TheShopButtonShowsAfterTheFirstBattleAndGlowsWithSomethingToSpend(
+        bool fought, int coins, int chests, bool shown, bool glows) => Fresh.Run(player =>
+    {
+        player.Own(coins, chests);
+        if (!fought) Preferences.Delete(LevelKeys.FinalBattleTutorialComplete);
+        EnterHub(player);
+
+        var effects = player.The<ShopButtonEffectsController>();
+        Assert.Equal((shown, glows), (effects.goToShopButton.IsLive, effects.outline.IsLive));
+    });
+}

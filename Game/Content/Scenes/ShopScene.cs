@@ -53,7 +53,8 @@ public static class ShopScene
         tile.With(new Image($"UI/Buttons/Square{HeroHues[(int)hero]}")).Pressable(new Button { DisabledTint = Color.White });
 
         // The full-length picture, cut to head and shoulders.
-        var body = tile.Box("Window").Stretched(new Edges(7, -14, 7, 14)).With(new Mask()).Art($"Heroes/{hero}/Cards/DefaultSkin", "Body");
+        var body = tile.Box("Window").Stretched(new Edges(7, -14, 7, 14)).With(new Mask())
+            .Art($"Heroes/{hero}/Cards/DefaultSkin", "Body");
         body.Stretched().Rect.SetAnchors(new(-0.12f, -0.46f), new(1.14f, 1));
         var data = SkinsDataManager.GetHeroData(hero);
         var icon = tile.Add(new HeroIconInShop

@@ -47,7 +47,8 @@ public class DailyChestTests
         long due = new DateTimeOffset(Clock.UtcDate).ToUnixTimeMilliseconds() + DailyCooldownSeconds * 1000;
         player.OpenDailyChest();
 
-        var reminder = Assert.Single(player.Services.Notifications.Scheduled);
+        string record = Assert.Single(File.ReadAllLines(Path.Combine(Folders.Data, "notifications.jsonl")));
+        var reminder = NativeNotifications.Builder.FromJson(record)!;
         Assert.Equal((0, "Fluffins Chest", 86_400_000), (reminder.id, reminder.title, reminder.repeatRate));
         Assert.Equal(LocalizationManager.GetString("push_openchest"), reminder.message);
         Assert.InRange(reminder.targetTime, due, due + 2000);

@@ -5,16 +5,19 @@ namespace Fluffins.Tests;
 public class LevelChestTests
 {
     [Fact]
-    public void AWonBattleLeadsThroughAFreeChestToTheHub() => Fresh.Run(player =>
+    public void AWinLeadsThroughAFreeChestToTheHubWhereCoinsFlyAndTheBookStillTurns() => Fresh.Run(player =>
     {
-        player.Own(coins: 7);
+        player.Own();
+        Preferences.SetInt(CaptainBridgeManager.VisitedKey, 1);
         player.LaunchBattle();
         player.SkipBattleIntro();
         new BattleBot(player, BotProfile.Skilled).Play();
         player.TapWhenReady("WinMenu/Next");
         player.CollectLevelChests();
 
-        Assert.Equal(7 + LevelChestCoins, player.Coins);
+        player.Until(() => FlyMonetsEffect.Instance.inMoveObjectsCount > 0, within: 5);
+        player.WaitForPage();
+        Assert.Equal((1, LevelChestCoins), (player.The<AdventureJournal>().numberOfPages, player.Coins));
     });
 
     [Fact]
@@ -27,14 +30,16 @@ public class LevelChestTests
         var blue = SkinsDataManager.GetHeroData(HeroType.BlueRescuer);
         Assert.Equal([BodySkinType.DefaultSkin, SkinsDataManager.GetBodySkinForTutorial()], blue.openedBodySkins);
         Assert.Equal(2 * LevelChestCoins, player.Coins);
-        Assert.Equal(["Show_rewarded_chests_panel", "Open_chest_1", "Open_chest_2", "Open_chest_3"], events.Where(name => name.Contains("_chest")));
+        Assert.Equal(
+            ["Show_rewarded_chests_panel", "Open_chest_1", "Open_chest_2", "Open_chest_3"], events.Where(name => name.Contains("_chest")));
     });
 
     [Fact]
     public void ABeginnerWhoOwnsEverySkinGetsCoins() => Fresh.Run(player =>
     {
         player.ShowLevelChests();
-        while (SkinsDataManager.IshaveClosedBodySkins(HeroType.BlueRescuer)) SkinsDataManager.GetRandomClosedBodySkin(HeroType.BlueRescuer);
+        while (SkinsDataManager.IshaveClosedBodySkins(HeroType.BlueRescuer))
+            SkinsDataManager.GetRandomClosedBodySkin(HeroType.BlueRescuer);
         player.OpenLevelChest();
 
         Assert.Equal((LevelChestCoins, false), (player.Coins, player.The<LootGenerator>().isLootForTutorial));
@@ -57,7 +62,8 @@ public class LevelChestTests
         player.Seconds(2);
 
         Assert.Equal(LevelChestCoins, player.Coins);
-        Assert.Equal([ChestBase.LifeTimeState.RewardedWait, ChestBase.LifeTimeState.RewardedWait], panel.chests.Select(chest => chest.lifeTimeState));
+        Assert.Equal(
+            [ChestBase.LifeTimeState.RewardedWait, ChestBase.LifeTimeState.RewardedWait], panel.chests.Select(chest => chest.lifeTimeState));
         Assert.True(player.CanTap("Offer/Skip"));
     });
 

@@ -20,7 +20,8 @@ public class ShopTests
         Assert.Equal(bought ? spare : price + spare, player.Coins);
         Assert.Equal($"{player.Coins}", MoneyPanel.Instance.moneyText.Text);
         Assert.Equal(bought ? 1 : 0, events.Count(name => name.StartsWith("spend_virtual_currency_")));
-        Assert.Equal(bought ? [OrangeRescuer] : [], HeroView.Types.Where(hero => SkinsDataManager.GetCurrentGunSkin(hero) != default));
+        Assert.Equal(
+            bought ? [OrangeRescuer] : [], HeroView.Types.Where(hero => SkinsDataManager.GetCurrentGunSkin(hero) != default));
     });
 
     [Fact]
@@ -69,7 +70,8 @@ public class ShopTests
             player.Tap("Bodies/" + arrow);
             player.Seconds(0.5f);
             Assert.Equal(shown, Assert.Single(Stage.FindAll<BodySkinInShop>()).skinType);
-            Assert.Equal((worn, $"{worn}"), (SkinsDataManager.GetCurrentBodySkin(BlueRescuer), HeroOnShop.Instance.mainSkeletonAnimation.Skin));
+            Assert.Equal(
+                (worn, $"{worn}"), (SkinsDataManager.GetCurrentBodySkin(BlueRescuer), HeroOnShop.Instance.mainSkeletonAnimation.Skin));
             Assert.Equal(shown != worn, player.CanTap("Bodies/Buy"));
         }
     });
@@ -100,7 +102,8 @@ public class ShopTests
         player.Seconds(1);
 
         var card = Assert.Single(Stage.FindAll<BodySkinInShop>());
-        Assert.Equal((BodySkinType.DefaultSkin, 0f, 1f), (card.skinType, card.Transform.LocalX, card.selectButton.imageOnPanel[0].Alpha));
+        Assert.Equal(
+            (BodySkinType.DefaultSkin, 0f, 1f), (card.skinType, card.Transform.LocalX, card.selectButton.imageOnPanel[0].Alpha));
         Assert.Same(SkinsDataManager.GetBodySkinSpriteByType(PinkRescuer, default), card.skinImage.Picture);
         Assert.True(player.CanTap("Bodies/Next") && player.CanTap("Controls/BlueRescuer"));
         Assert.False(player.CanTap("Controls/PinkRescuer"));
@@ -122,12 +125,14 @@ public class ShopTests
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void AChestOfSkinsGivesOneUnwornPrizeAndBlocksTheShopMeanwhile(int seed) => Fresh.Run(new Setup { Seed = seed }, player =>
+    public void AChestOfSkinsGivesOneUnwornPrizeAndBlocksTheShopMeanwhile(int seed) =>
+        Fresh.Run(new Setup { Seed = seed }, player =>
     {
         player.EnterShop(1000, chests: 2);
         player.Tap("Guns/Next");
         player.Seconds(0.5f);
-        Vector2[] controls = [.. new[] { "ChestButton", "Guns/Buy", "Bodies/Next", "Controls/GreenRescuer", "Exit" }.Select(player.PixelOf)];
+        Vector2[] controls =
+            [.. new[] { "ChestButton", "Guns/Buy", "Bodies/Next", "Controls/GreenRescuer", "Exit" }.Select(player.PixelOf)];
         bool hidden = false;
         ChestOnShop.Instance.OnHideChest += () => hidden = true;
 
@@ -136,9 +141,11 @@ public class ShopTests
         player.Until(() => hidden);
 
         var winner = SkinsDataManager.GetHeroData(HeroOnShop.Instance.SelectedHero);
-        Assert.Contains(prize, winner.openedBodySkins.Select(winner.GetBodySpriteByType).Concat(winner.openedGunSkins.Select(winner.GetGunSpriteByType)));
+        var outfits = winner.openedBodySkins.Select(winner.GetBodySpriteByType);
+        Assert.Contains(prize, outfits.Concat(winner.openedGunSkins.Select(winner.GetGunSpriteByType)));
         Assert.Equal((default, default), (winner.currentBodySkin, winner.currentGunSkin));
-        Assert.Equal((1000, 1, "1"), (player.Coins, SkinsDataManager.GetChestsOfSkinsAmount(), ChestOnShop.Instance.chestValueText.Text));
+        Assert.Equal(
+            (1000, 1, "1"), (player.Coins, SkinsDataManager.GetChestsOfSkinsAmount(), ChestOnShop.Instance.chestValueText.Text));
         Assert.True(player.CanTap("Exit") && player.CanTap("Bodies/Next"));
 
         player.OpenChestOfSkins();

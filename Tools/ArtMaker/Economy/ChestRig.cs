@@ -1,6 +1,6 @@
 namespace Fluffins.ArtMaker;
 
-/// <summary>The three chests: one build, 280 pixels wide, in different paint. The lid is two pictures that swap as it swings.</summary>
+/// <summary>The three chests: one build in different paint. The lid is two pictures that swap as it swings.</summary>
 internal sealed record ChestRig(string Name, Tone Planks, Tone Bands, Tone Seal, Shape Emblem)
 {
     public static readonly Shape Shirt =
@@ -16,7 +16,8 @@ internal sealed record ChestRig(string Name, Tone Planks, Tone Bands, Tone Seal,
     public static void DrawAll()
     {
         ChestClips.OnPanel(new ChestRig("Level", Wood, Gold, Teal, RewardArt.Paw.Scale(0.8).Move(0, -2)).Build()).Save();
-        ChestClips.OnPanel(new ChestRig("Daily", Teal, Pink, Orange, Star(0, 1, 26, 13, corner: 4)) { OnLid = Bow }.Build()).Save();
+        ChestClips.OnPanel(new ChestRig("Daily", Teal, Pink, Orange, Star(0, 1, 26, 13, corner: 4)) { OnLid = Bow }.Build())
+            .Save();
         ChestClips.InShop(new ChestRig("Skins", Violet, Gold, Pink, Shirt.Scale(0.72)) { Treasure = Stars }.Build()).Save();
         Drawing.Centred(360, 128).With(Stand).Save("Chests/Stand");
     }
@@ -34,7 +35,8 @@ internal sealed record ChestRig(string Name, Tone Planks, Tone Bands, Tone Seal,
             .Part("lid", "box", 0, Hinge, Lid)
             .Part("rim", "box", 0, Hinge, Rim)
             .Part("seal", "box", 0, -112, d => d
-                .Solid(Circle(0, -112, 41), Bands, outline: 5).Solid(Circle(0, -112, 31), Seal).Fill(Emblem.Move(0, -112), White));
+                .Solid(Circle(0, -112, 41), Bands, outline: 5).Solid(Circle(0, -112, 31), Seal)
+                .Fill(Emblem.Move(0, -112), White));
         (int X, int Y)[] places = [(-122, -232), (138, -178), (84, -262)];
         foreach (var (i, (x, y)) in places.Index())
             rig.Bone("spark" + i, "root", x, y, "UI/Effects/Sparkle", alpha: 0, scale: 1 - 0.15 * i);
@@ -104,7 +106,8 @@ internal sealed record ChestRig(string Name, Tone Planks, Tone Bands, Tone Seal,
                 .Keys("rays", Channel.Alpha, (0, 0.9), (0.5, 0)).Keys("treasure", Channel.Alpha, (0, 1), (0.3, 1), (0.42, 0))
                 .Show("raised", 0, 0.48).Keys("raised", Channel.ScaleY, (0.38, 1), (0.48, 0.1, Glide.In))
                 .Show("lid", 0.48).Keys("lid", Channel.ScaleY, (0.48, 0.3), (0.56, 1, Glide.Back))
-                .Squash("box", (0.46, 1), (0.54, 0.85), (0.64, 1.05), (0.9, 1)).Scale("root", (0.64, 1), (0.72, 1.08), (0.9, 0, Glide.In));
+                .Squash("box", (0.46, 1), (0.54, 0.85), (0.64, 1.05), (0.9, 1))
+                .Scale("root", (0.64, 1), (0.72, 1.08), (0.9, 0, Glide.In));
             return rig;
         }
 
@@ -122,7 +125,8 @@ internal sealed record ChestRig(string Name, Tone Planks, Tone Bands, Tone Seal,
 
         // Two hops, with the lid rattling, and a pause.
         private static void Beg(Motion clip) => clip
-            .Keys("box", Channel.Y, (0.15, 0), (0.32, -34, Glide.Out), (0.48, 0, Glide.In), (0.62, -16, Glide.Out), (0.74, 0, Glide.In))
+            .Keys("box", Channel.Y,
+                (0.15, 0), (0.32, -34, Glide.Out), (0.48, 0, Glide.In), (0.62, -16, Glide.Out), (0.74, 0, Glide.In))
             .Squash("box", (0, 1), (0.13, 0.86), (0.26, 1.1), (0.5, 0.9), (0.62, 1.05), (0.77, 0.94), (0.95, 1))
             .Keys("box", Channel.Angle, (0.15, 0), (0.32, -5), (0.62, 4), (0.8, 0))
             .Keys("lid", Channel.ScaleY, (0.3, 1), (0.42, 1.14), (0.52, 0.94), (0.7, 1.06), (0.85, 1))
@@ -130,7 +134,8 @@ internal sealed record ChestRig(string Name, Tone Planks, Tone Bands, Tone Seal,
 
         // It strains, and at the given second the lid flies up.
         private static Motion Burst(Motion clip, double at) => clip
-            .Keys("box", Channel.Angle, [.. Enumerable.Range(0, 9).Select(i => (Beat)(at * i / 9, i % 8 * (i % 2 == 0 ? 1.0 : -1)))])
+            .Keys("box", Channel.Angle,
+                [.. Enumerable.Range(0, 9).Select(i => (Beat)(at * i / 9, i % 8 * (i % 2 == 0 ? 1.0 : -1)))])
             .Squash("box", (0, 1), (at - 0.06, 0.8), (at + 0.06, 1.18), (at + 0.16, 0.95), (at + 0.25, 1))
             .Scale("seal", (0, 1), (at, 1.35), (at + 0.15, 1))
             .Hide("lid", at).Keys("lid", Channel.ScaleY, (at - 0.06, 1), (at, 0.3, Glide.In))

@@ -12,10 +12,12 @@ internal static class ShopArt
     {
         Drawing.Centred(1480, 980).Unit(Unit).With(Walls).With(Porthole).With(Ground).With(Bunting).With(Props).Save("Shop/Room");
         new Drawing().Unit(Unit).With(Podium).Save("Shop/Podium");
-        new Drawing().Unit(Unit).Fill("M-30 0H30L170 560H-170Z", Paint.Down("#fffbd0c0", "#fffbd040", "#fffbd000")).Save("Shop/Beam");
+        new Drawing().Unit(Unit)
+            .Fill("M-30 0H30L170 560H-170Z", Paint.Down("#fffbd0c0", "#fffbd040", "#fffbd000")).Save("Shop/Beam");
         new Drawing().Unit(Unit).With(Planet).Save("Shop/Planet");
         Drawing.Centred(160, 160).Unit(5)
-            .Fill(Box(-80, -80, 160, 160), Paint.Radial("#6a3fc4f0", "#2a1858f0", "#1b1036f0", "#1b1036f0")).Save("Shop/Backdrop");
+            .Fill(Box(-80, -80, 160, 160), Paint.Radial("#6a3fc4f0", "#2a1858f0", "#1b1036f0", "#1b1036f0"))
+            .Save("Shop/Backdrop");
         Door().Save("Shop/Door");
     }
 
@@ -81,7 +83,8 @@ internal static class ShopArt
                 for (int x = -10 + row % 2; x < 10; x += 2)
                 {
                     tiles.Fill(
-                        Polygon(Across(x, top), top, Across(x + 1, top), top, Across(x + 1, bottom), bottom, Across(x, bottom), bottom),
+                        Polygon(Across(x, top), top, Across(x + 1, top), top,
+                            Across(x + 1, bottom), bottom, Across(x, bottom), bottom),
                         White, 0.16);
                 }
             }
@@ -97,7 +100,8 @@ internal static class ShopArt
         {
             double t = i / 9.0;
             var tone = Party[i % Party.Length];
-            side.At(300 + 440 * t, -284 + 176 * t * (1 - t), flag => flag.Fill(Rounded(4, -19, 0, 19, 0, 0, 38), tone), turn: 22 - 44 * t);
+            side.At(300 + 440 * t, -284 + 176 * t * (1 - t),
+                flag => flag.Fill(Rounded(4, -19, 0, 19, 0, 0, 38), tone), turn: 22 - 44 * t);
         }
     });
 
@@ -138,10 +142,12 @@ internal static class ShopArt
             foreach (int top in new[] { 60, 620 })
                 d.Solid(Box(130, top, 540, 300, 44), Aqua, outline: 5).At(400, top + 150, Badge, 2.6);
             d.Inked(Box(-10, 440, 760, 100), Violet, 5);
-            for (int x = 280; x < 740; x += 90) d.Glow(x, 490, 34, "#fff3a0").Inked(Circle(x, 490, 15), Party[x / 90 % Party.Length]);
+            for (int x = 280; x < 740; x += 90)
+                d.Glow(x, 490, 34, "#fff3a0").Inked(Circle(x, 490, 15), Party[x / 90 % Party.Length]);
             d.Inked(Box(-10, -10, 66, 1000), Gold, 5).Inside(Box(0, 0, 54, 980), edge =>
             {
-                for (int y = -20; y < 1000; y += 80) edge.Fill(Polygon(0, y, 56, y + 40, 56, y + 76, 0, y + 36), Orange.Dark, 0.8);
+                for (int y = -20; y < 1000; y += 80)
+                    edge.Fill(Polygon(0, y, 56, y + 40, 56, y + 76, 0, y + 36), Orange.Dark, 0.8);
             });
         })
         .Inked(Circle(0, 490, 190), Steel, 6).Inked(Circle(0, 490, 156), Pink, 5)

@@ -32,6 +32,24 @@ internal static class EconomyShots
         photographer.Take("ChestOfSkins");
     }
 
+    public static void DailyChest(Player player, Photographer photographer)
+    {
+        Preferences.SetInt(MoneyManager.BalanceKey, 150);
+        Preferences.SetInt(LevelKeys.FinalBattleTutorialComplete, 1);
+        player.Launch(Scenes.LevelSelectScene);
+        player.SkipTour();
+        player.Seconds(2);
+        photographer.Take("Ready");
+        player.Tap("DailyChest");
+        player.Seconds(1);
+        photographer.Take("Chest");
+        player.Seconds(1.7f);
+        photographer.Take("Coins");
+        player.Seconds(3);
+        player.OpenJournal(0);
+        photographer.Take("Waiting");
+    }
+
     public static void LevelChests(Player player, Photographer photographer)
     {
         player.LaunchBattle();

@@ -29,6 +29,7 @@ internal static class ShotList
         new("Services", ServiceShots.Visit),
         new("Heroes", HeroShots.Visit),
         new("Shop", EconomyShots.Shop),
+        new("DailyChest", EconomyShots.DailyChest),
         new("LevelChests", EconomyShots.LevelChests),
     ];
 }

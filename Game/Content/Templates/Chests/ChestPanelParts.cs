@@ -90,7 +90,7 @@ internal sealed class ChestPanelParts
         return box.Add(new ChestBase { animationController = Animate(figure, shownTo: "WaitForOpen"), lockImage = padlock });
     }
 
-    private void Stardust() => Scenery.Box("Stardust").Sized(0).With(new ParticlesImage()).Add(new Particles("UI/Effects/Sparkle")
+    private void Stardust() => Scenery.Emitter("Stardust").Add(new Particles("UI/Effects/Sparkle")
     {
         Burst = 10,
         Rate = 6,
@@ -166,5 +166,6 @@ internal sealed class ChestPanelParts
         });
     }
 
-    private static UiGroup Flash(SceneObject parent) => parent.Art("UI/Effects/Glow", "Flash").Sized(760).Owner.Add(new UiGroup());
+    private static UiGroup Flash(SceneObject parent) =>
+        parent.Art("UI/Effects/Glow", "Flash").Sized(760).Owner.Add(new UiGroup());
 }

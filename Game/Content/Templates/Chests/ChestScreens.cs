@@ -28,7 +28,7 @@ public static class ChestScreens
         });
     }
 
-    /// <summary>Makes the chest's picture, 150 units square, in <paramref name="parent"/> for the caller to place.</summary>
+    /// <summary>Makes the chest's picture in <paramref name="parent"/> for the caller to place.</summary>
     public static DailyChestsPanel Daily(SceneObject parent, Camera camera, int order, PoolManager pools)
     {
         var parts = new ChestPanelParts("DailyScreen", camera, order, pools, EconomyTuning.DailyChestCoins);
@@ -42,10 +42,11 @@ public static class ChestScreens
             lootManager = parts.Loot,
         });
 
-        var picture = parent.Box("DailyChest").Sized(150, 120).With(new Image { Color = Color.Clear });
-        var figure = picture.ChestFigure("Daily", 0.4f);
+        var picture = parent.Box("DailyChest").Sized(130, 112).With(new Image { Color = Color.Clear });
+        var figure = picture.ChestFigure("Daily", 0.36f);
         picture.Pressable(new Button());
-        var info = picture.Add(new InfoPanel { animationController = ChestPanelParts.Animate(figure), timer = Countdown(picture) });
+        var info =
+            picture.Add(new InfoPanel { animationController = ChestPanelParts.Animate(figure), timer = Countdown(picture) });
         return picture.Add(new DailyChestsPanel { chestsPanel = panel, infoPanel = info, dailyChestSettings = DailySettings });
     }
 
@@ -54,11 +55,11 @@ public static class ChestScreens
 
     private static Timer Countdown(SceneObject picture)
     {
-        var pill = picture.Plate("Timer", "Pill", 150, 44).Pinned(Anchor.Bottom, 0, -8).Inactive();
-        pill.Art("UI/Clock").Sized(46).Pinned(Anchor.Left, 6, 2);
+        var pill = picture.Plate("Timer", "Pill", 126, 40).Pinned(Anchor.Bottom, 4, -16).Inactive();
+        pill.Art("UI/Clock").Sized(36).Pinned(Anchor.Left, 4, 2);
         return pill.Add(new Timer
         {
-            remainingTimeText = pill.Numerals("Time", height: 28).Stretched(new Edges(30, 6, 10, 6)),
+            remainingTimeText = pill.Numerals("Time", height: 28).Stretched(new Edges(22, 6, 8, 6)),
             canvasGroup = pill.Add(new UiGroup { Alpha = 0 }),
             showTime = 0.3f,
         });

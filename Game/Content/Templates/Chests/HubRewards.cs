@@ -8,7 +8,7 @@ public static class HubRewards
     {
         var canvas = screen.Get<Canvas>();
         var pools = new SceneObject("Pools").Add(new PoolManager { pools = [Treasure.Flyers("Chests", "UI/Chest", 1, screen)] });
-        var daily = ChestScreens.Daily(screen, canvas.Camera!, canvas.Order + 10, pools).Pinned(Anchor.TopRight, -206, -62);
+        var daily = ChestScreens.Daily(screen, canvas.Camera!, canvas.Order + 10, pools).Pinned(Anchor.TopRight, -72, -186);
         book.dailyChestsPanel = daily.Owner;
 
         var shop = ShopButton(screen);
@@ -40,7 +40,7 @@ public static class HubRewards
         return button.Pressable(new Button()).OnClick(() => SceneLoader.SwitchToScene(Scenes.Shop));
     }
 
-    /// <summary>Starts the flight once the book has been open for a while; any sooner, it would not turn to the new level.</summary>
+    /// <summary>Starts the flight once the book has opened; any sooner, it would not turn to the new level.</summary>
     private sealed class FlightAfterWin(FlyMonetsEffect flight, AdventureJournal book) : Component
     {
         private const float ReadingSeconds = 2;

@@ -23,8 +23,11 @@ public static class Treasure
             return rays.Owner.With(new EndlessRotation { current_speed = new(0, 0, -0.5f) });
         }
 
+        /// <summary>A point of a canvas that shows the particles which are added to it.</summary>
+        public SceneObject Emitter(string name) => parent.Box(name).Sized(0).With(new ParticlesImage());
+
         /// <summary>A shower of confetti, let off whenever the object is activated.</summary>
-        public Particles Confetti() => parent.Box("Confetti").Sized(0).With(new ParticlesImage()).Add(new Particles("UI/Effects/Confetti")
+        public Particles Confetti() => parent.Emitter("Confetti").Add(new Particles("UI/Effects/Confetti")
         {
             Burst = 46,
             Life = new(1, 1.7f),

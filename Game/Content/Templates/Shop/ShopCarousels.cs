@@ -1,6 +1,6 @@
 namespace Fluffins.Content;
 
-/// <summary>The two cabinets in which the cards slide. Only their buttons stop fingers, so that a swipe works anywhere else.</summary>
+/// <summary>The cabinets in which the cards slide. Only their buttons stop fingers, so a swipe works anywhere else.</summary>
 internal static class ShopCarousels
 {
     private const float Width = 290, Height = 400, FromMiddle = 425, ArrowSize = 88;
@@ -63,7 +63,8 @@ internal static class ShopCarousels
         buy.Art("UI/Coin").Sized(52).Pinned(Anchor.Left, 46, 3);
         buy.Numerals("Price", $"{card.price}", 48).Stretched(new Edges(74, 10, 20, 16));
         card.buyButton = Fading(buy);
-        card.selectButton = Fading(face.WideButton("Select", Hue.Blue, icon: "Tick", width: 204, height: 84).OnClick(card.ChangeSkin).Owner);
+        card.selectButton =
+            Fading(face.WideButton("Select", Hue.Blue, icon: "Tick", width: 204, height: 84).OnClick(card.ChangeSkin).Owner);
         return face.Add(card);
     }
 

@@ -5,7 +5,8 @@ internal static class ShopRewards
 {
     public static ChestOnShop Chest(SceneObject screen, SceneObject set, Camera camera, int order)
     {
-        var button = screen.Box("ChestButton").Sized(150, 130).Pinned(Anchor.BottomRight, -104, 80).With(new Image { Color = Color.Clear });
+        var button = screen.Box("ChestButton").Sized(150, 130).Pinned(Anchor.BottomRight, -104, 80)
+            .With(new Image { Color = Color.Clear });
         button.Add(new ChestButtonOnShop { skeletonGraphic = button.ChestFigure("Skins", 0.48f) });
         button.Pressable(new Button());
         var count = button.Art("UI/Buttons/RoundRed", "Badge").Sized(58).Pinned(Anchor.BottomRight, -4, 20).Owner
@@ -21,7 +22,8 @@ internal static class ShopRewards
         {
             chestValueText = count,
             fadeSprite = backdrop,
-            mainChest = stand.Child("Chest").Scaled(ShopUIManager.Tiny).Inactive().Add(new Skeleton("Chests/Skins", "Idle", order + 3)),
+            mainChest = stand.Child("Chest").Scaled(ShopUIManager.Tiny).Inactive()
+                .Add(new Skeleton("Chests/Skins", "Idle", order + 3)),
             bodySkin = Prize(stand, "BodyPrize", 1.45f, order + 1, picture => new BodySkinInChest { skinObj = picture }),
             gunSkin = Prize(stand, "GunPrize", 1.7f, order + 1, picture => new GunSkinInChest { skinObj = picture }),
             chestShowTime = 0.5f,

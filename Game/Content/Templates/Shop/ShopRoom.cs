@@ -11,9 +11,10 @@ internal static class ShopRoom
     private static readonly Vector2 RoomSize = new(1480, 980);
 
     /// <summary>As high as the other scenes' overlay camera, for which the hint's finger is sized.</summary>
-    public static Camera Camera() => new SceneObject("Camera").Add(new Camera { IsMain = true, Size = 12, Background = Look.Ink });
+    public static Camera Camera() =>
+        new SceneObject("Camera").Add(new Camera { IsMain = true, Size = 12, Background = Look.Ink });
 
-    /// <summary>The parent of all sprites. It is scaled like the screen, so that they keep their places among the controls.</summary>
+    /// <summary>The parent of all sprites. Scaled like the screen, they keep their places among the controls.</summary>
     public static SceneObject Set(SceneObject screen) => new SceneObject("Set").Scaled(screen.Transform.Scale.X * Unit);
 
     public static void Scenery(SceneObject set, SceneObject screen)
@@ -22,7 +23,8 @@ internal static class ShopRoom
         room.Child("Planet").At(-1.75f, 1.5f).With(new Sprite("Shop/Planet", -19)).With(Sway(0, 8, 6));
         foreach (int side in (int[])[-1, 1])
         {
-            room.Child("Beam").At(2.6f * side, 3.9f).With(new Sprite("Shop/Beam", -15) { Alpha = 0.6f }).With(Sway(-19 * side, 6 * side, 5));
+            room.Child("Beam").At(2.6f * side, 3.9f).With(new Sprite("Shop/Beam", -15) { Alpha = 0.6f })
+                .With(Sway(-19 * side, 6 * side, 5));
             set.Child("Steam").At(Feet + new Vector2(2.2f * side, -0.6f)).Add(new Particles("UI/Effects/Puff", -12)
             {
                 Rate = 2.5f,

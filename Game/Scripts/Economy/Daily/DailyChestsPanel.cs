@@ -58,7 +58,8 @@ public class DailyChestsPanel : BaseSubscriber
     public void SetNotification(long delaySeconds)
     {
         NativeNotifications.CancelById(ReminderId);
-        new NativeNotifications.Builder(ReminderId, "Fluffins Chest", LocalizationManager.GetString("push_openchest"), custom: false)
+        string message = LocalizationManager.GetString("push_openchest");
+        new NativeNotifications.Builder(ReminderId, "Fluffins Chest", message, custom: false)
             .DelaySeconds(delaySeconds).RepeatSeconds(TimeSpan.SecondsPerDay)
             .StyleType(1).VisibleIcon(true).Background("notifybg11684")
             .Build();

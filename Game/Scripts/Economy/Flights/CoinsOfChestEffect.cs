@@ -19,7 +19,7 @@ public class CoinsOfChestEffect : CoinFlight
     /// <summary>Tells how many seconds the other coins will take to come in.</summary>
     public event CallBack<float>? OnFirstCoinMoveDone;
 
-    /// <summary>The spawn point's local position counts as a place in the world, so it belongs at the root of its scene.</summary>
+    /// <summary>The spawn point's local position counts as a place in the world, so it belongs at the scene's root.</summary>
     protected override Vector3 StartPlace => spawnPos.LocalPosition;
 
     public void Init() => monetsPool = PoolManager.GetPoolByName("Monets");

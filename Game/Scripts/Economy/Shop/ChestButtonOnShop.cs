@@ -8,7 +8,8 @@ public class ChestButtonOnShop : Component, IClickListener
 
     public static ChestButtonOnShop Instance { get; private set; } = null!;
 
-    public void Initialize() => skeletonGraphic.Play(SkinsDataManager.GetChestsOfSkinsAmount() > 0 ? "Idle" : "Idle2", loop: true);
+    public void Initialize() =>
+        skeletonGraphic.Play(SkinsDataManager.GetChestsOfSkinsAmount() > 0 ? "Idle" : "Idle2", loop: true);
 
     public void OnPointerClick(PointerEvent? eventData)
     {

@@ -2,7 +2,7 @@ namespace Fluffins;
 
 public enum RevardedType { Coin, Chest }
 
-/// <summary>The shop's offer of coins or a chest of skins for watching a video. Hidden, it stays active at a scale of zero.</summary>
+/// <summary>The shop's offer of coins or a chest of skins for a video. Hidden, it stays active at a scale of zero.</summary>
 public class RewardedAgreement : Component
 {
     public const int Coins = 50;

@@ -1,6 +1,6 @@
 namespace Fluffins;
 
-/// <summary>A card of a carousel: a skin's picture, with a buy button while it is locked and a select button once owned.</summary>
+/// <summary>A skin's card, with a buy button while it is locked and a select button once owned.</summary>
 public class SkinInShop : Component
 {
     private const int Left = 0, Middle = 1, Right = 2;

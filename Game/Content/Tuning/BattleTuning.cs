@@ -4,12 +4,12 @@ namespace Fluffins.Content;
 public static class BattleTuning
 {
     /// <summary>The height of each line's ground, from the blue hero's down to the yellow one's.</summary>
-    public static readonly float[] LineY = [1.7f, -1.2f, -4.1f, -7];
+    public static readonly float[] LineY = [2, -0.9f, -3.8f, -6.7f];
 
-    public const float PortalX = 7.4f, SpawnX = 7.2f;
+    public const float PortalX = 7.1f, SpawnX = 7;
 
     /// <summary>A monster that gets left of this has reached the hero.</summary>
-    public const float HeroLineX = -8.8f;
+    public const float HeroLineX = -8.3f;
 
     /// <summary>Units a second.</summary>
     public const float BulletSpeed = 30;
@@ -36,6 +36,6 @@ public static class BattleTuning
     /// <summary>The weights of the lines, from the emptiest to the fullest.</summary>
     public static readonly float[] LineWeights = [100, 70, 40, 20];
 
-    /// <summary>Lower heroes stand further left, so that no helmet hides the feet above it.</summary>
-    public static Vector2 HeroPlace(int line) => new(-10.5f - 0.3f * line, LineY[line]);
+    /// <summary>Every other hero stands a step back, so that no helmet hides the hero above it.</summary>
+    public static Vector2 HeroPlace(int line) => new(line % 2 == 0 ? -9.6f : -11.9f, LineY[line]);
 }

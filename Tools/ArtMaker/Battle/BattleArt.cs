@@ -34,15 +34,18 @@ internal static class BattleArt
     // Its origin is where the monsters come out; it reaches back to under the hero.
     private static Drawing Lane(Tone colour)
     {
-        Shape track = Box(-790, -42, 840, 76, 38);
+        Shape track = Box(-780, -42, 830, 76, 38);
         return new Drawing()
             .Fill(track.Move(0, 7), Ink, 0.22)
             .Fill(track, new Tone(colour.Lighter(0.5).Light, colour.Lighter(0.15).Light))
             .Inside(track, d =>
             {
                 d.Fill(track - track.Move(0, 9), colour.Dark, 0.3);
-                for (var x = -620; x < -60; x += 88)
+                for (var x = -556; x < -60; x += 88)
                     d.Fill(Rounded(5, x, -22, x + 20, -22, x + 40, -2, x + 20, 18, x, 18, x + 20, -2), White, 0.42);
+
+                // The line that no monster may cross.
+                for (var i = 0; i < 14; i++) d.Fill(Box(-618 + i % 2 * 11, -42 + i / 2 * 11, 11, 11), (i + i / 2) % 2 == 0 ? White : colour.Dark, 0.8);
             })
             .Line(track, 9, colour.Dark).Line(track.Move(0, -1.5), 4, colour.Light)
             .With(d =>
@@ -85,7 +88,7 @@ internal static class BattleArt
 
         void Swirl(Drawing d)
         {
-            d.Fill(Circle(0, 0, 52), Paint.Radial(colour.Dark, colour.Darker(0.5).Dark, Night.Dark));
+            d.Fill(Circle(0, 0, 52), Paint.Radial(White, colour.Light, colour.Dark, colour.Darker(0.45).Dark));
             for (var arm = 0; arm < 4; arm++)
                 d.Fill(Trace("M0 0C10-20 36-16 50 8C32-6 14-8 0 0Z").Turn(90 * arm), arm % 2 == 0 ? White : colour.Light, 0.85);
             d.Glow(0, 0, 18, White, 1);

@@ -5,12 +5,12 @@ namespace Fluffins.Content;
 /// <summary>The place of a battle, as the battle and its tutorial share it: camera, backdrops, lanes, portals and boss.</summary>
 public static class BattleField
 {
-    private const float Horizon = 3.4f, BossScale = 1.3f;
+    private const float Horizon = 3.7f, BossScale = 1.25f;
 
     // The runner's landscape is shown further off: smaller, and with its ground line on this horizon.
     private const float LandscapeScale = 0.56f, LandscapeGround = -5.6f;
 
-    private static readonly Vector2 BossPlace = new(12.1f, -3);
+    private static readonly Vector2 BossPlace = new(12.05f, -2.9f);
 
     /// <summary>It shows 32 by 18 units at the least, whatever the screen's shape.</summary>
     public static Camera Camera()

@@ -12,7 +12,7 @@ public static class BattleHeroes
     /// <summary>The heroes who hold a line, in the order of the lines.</summary>
     public static readonly HeroType[] Shooters = HeroView.Types[..FinalBattleManager.LinesCount];
 
-    private static readonly Vector2 EngineerPlace = new(-14.4f, -3.6f);
+    private static readonly Vector2 EngineerPlace = new(-14.45f, -3.8f);
 
     public static Hero Shooter(SceneObject team, HeroType type)
     {
@@ -36,8 +36,10 @@ public static class BattleHeroes
         var line = (int)type;
         var root = team.Child($"{type}").At(HeroPlace(line));
 
-        // As high as the lines are apart and wider than the figure, so that no tap near a hero is lost.
-        root.Add(BoxCollider.Between(-2.2f, -0.1f, 2.4f, LineY[0] - LineY[1] - 0.1f + (line == 0 ? 1 : 0)));
+        // The whole figure with its pad, reaching out on the side where no neighbour stands; and a band across for the gun.
+        var isInFront = line % 2 == 0;
+        root.Add(BoxCollider.Between(isInFront ? -1.1f : -1.7f, -0.6f, isInFront ? 2.3f : 1.2f, 3.8f));
+        root.Add(BoxCollider.Between(-1.7f, 0.9f, 2.3f, 2.3f));
         var view = HeroView.Build(root, type, "Idle", BattleOrder.Hero + 2 * line);
         view.Owner.Scaled(Scale);
         return (view, Pad(root, type));

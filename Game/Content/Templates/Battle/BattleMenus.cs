@@ -13,7 +13,7 @@ public static class BattleMenus
         rays.Color = Look.Gold.WithAlpha(0.5f);
         rays.Owner.Add(new EndlessRotation { current_speed = new(0, 0, -0.15f) });
         Cheering(root, HeroType.BlueRescuer, "Happy1", -1);
-        Cheering(root, HeroType.PinkRescuer, "Happy3", 1);
+        Cheering(root, HeroType.PinkRescuer, "Happy2", 1);
 
         var window = root.Window("WinWindow", 720, 490, "win_title", Hue.Green).Pinned(Anchor.Center, 0, 20);
         var stars = window.Add(new StarsVisualizer { stars = [Star(window, -1), Star(window, 0), Star(window, 1)] });
@@ -64,7 +64,7 @@ public static class BattleMenus
 
     private static void Cheering(SceneObject root, HeroType type, string clip, int side)
     {
-        var hero = root.Box($"{type}Cheers").Sized(0).Pinned(Anchor.Center, side * 490, -220).Scaled(-side * 1.05f, 1.05f);
+        var hero = root.Box($"{type}Cheers").Sized(0).Pinned(Anchor.Center, side * 495, -200).Scaled(-side, 1);
         hero.With(new SkeletonImage()).Add(new Skeleton($"Heroes/{type}", clip) { Skin = $"{SkinsDataManager.GetCurrentBodySkin(type)}" });
     }
 }

@@ -3,7 +3,7 @@ namespace Fluffins.Content;
 /// <summary>The ray that ends a battle: a star that leaves the engineer's cannon, grows over the field and bursts on the boss.</summary>
 public static class HyperRay
 {
-    public static readonly Vector2 CannonPlace = new(-14.4f, 1.2f);
+    public static readonly Vector2 CannonPlace = new(-14.5f, 1.9f);
     public static readonly Color[] Colours = [Color.White, Look.Gold, Color.Hex(0xff9ad0), Color.Hex(0x7fdcff)];
 
     /// <summary>Inactive; activating it launches it.</summary>
@@ -19,7 +19,7 @@ public static class HyperRay
         {
             time = 1.3f,
             scaleTime = 0.7f,
-            additional_Y = 2,
+            additional_Y = 1.6f,
             easing_X = Ease.InSine,
             easing_Y = Ease.OutQuad,
             scaleEasing = Ease.OutBack,

@@ -6,12 +6,12 @@ public enum BattleEnd { Won, Failed, GameOver, TimedOut }
 /// Plays the battle scene with one finger. A line whose monsters need more shots than are on their way is a cue; it answers the
 /// most pressing one by touching that line's hero, as promptly and as surely as its profile says. Its luck is its own.
 /// </summary>
-public sealed class BattleBot(Player player, BotProfile profile)
+public sealed class BattleBot(Player player, BotProfile profile, int? seed = null)
 {
     // Seconds: from a tap until its bullet is seen, and for how long a line is overlooked once its cue is missed.
     private const float MuzzleDelay = 0.1f, Overlooked = 2;
 
-    private readonly Random luck = new(player.Setup.Seed);
+    private readonly Random luck = new(seed ?? player.Setup.Seed);
     private readonly UIManagerFinalBattle screen = UIManagerFinalBattle.Instance;
     private readonly Hero[] heroes = [.. Stage.FindAll<Hero>().OrderBy(hero => hero.playerType)];
     private readonly Pool[] monsterPools = [.. MonstersPoolsInitializer.All.SelectMany(names => names).Select(Pool)];

@@ -1,21 +1,25 @@
-using System.Collections.Concurrent;
-
 namespace Fluffins.Playtest;
 
-public sealed record BattleResult(BattleEnd End, float Seconds, int Misses);
+public sealed record BattleResult(int World, BattleEnd End, float Seconds, int Misses);
 
 /// <summary>Plays the battle many times over with each kind of bot, and prints how they fare.</summary>
 public static class BattlesCommand
 {
     private const float ShortestBattle = 30, LongestBattle = 90;
 
-    public static BattleResult PlayOne(int world, int level, int seed, BotProfile profile) => Fresh.Run(new Setup { Seed = seed }, player =>
+    /// <summary>Plays a level once for each seed, all in one application, which spares compiling the game again each time.</summary>
+    public static BattleResult[] Play(int world, int level, BotProfile profile, int firstSeed, int seeds) => Fresh.Run(player =>
     {
-        player.LaunchBattle(world, level);
         var misses = 0;
         EventsManager.OnHitThePortal += () => misses++;
-        var end = new BattleBot(player, profile).Play();
-        return new BattleResult(end, TimeManager.Instance!.time, misses);
+        player.LaunchBattle(world, level);
+        return Enumerable.Range(firstSeed, seeds).Select(seed =>
+        {
+            player.RestartLevel(Scenes.FinalBattle, world, level, seed);
+            misses = 0;
+            var end = new BattleBot(player, profile, seed).Play();
+            return new BattleResult(world, end, TimeManager.Instance!.time, misses);
+        }).ToArray();
     });
 
     internal static bool Run(Arguments arguments)
@@ -32,12 +36,11 @@ public static class BattlesCommand
 
     private static bool Report(BotProfile profile, int level, int seeds)
     {
-        ConcurrentBag<(int World, BattleResult Result)> battles = [];
-        Parallel.For(0, LevelManager.GradesCount * seeds, i => battles.Add((i / seeds, PlayOne(i / seeds, level - 1, i + 1, profile))));
-
-        var wins = battles.Where(battle => battle.Result.End == BattleEnd.Won).Select(battle => (battle.World, battle.Result.Seconds));
+        var battles = Enumerable.Range(0, LevelManager.GradesCount).AsParallel()
+            .SelectMany(world => Play(world, level - 1, profile, world * seeds + 1, seeds)).ToList();
+        var wins = battles.Where(battle => battle.End == BattleEnd.Won).Select(battle => (battle.World, battle.Seconds));
         var tally = new Tally(profile, level, seeds, [.. wins]);
-        Console.WriteLine($"{tally}{battles.Average(battle => battle.Result.Misses),18:0.0}");
-        return tally.IsFair(ShortestBattle, LongestBattle) && battles.All(battle => battle.Result.End != BattleEnd.TimedOut);
+        Console.WriteLine($"{tally}{battles.Average(battle => battle.Misses),18:0.0}");
+        return tally.IsFair(ShortestBattle, LongestBattle) && battles.All(battle => battle.End != BattleEnd.TimedOut);
     }
 }

@@ -16,7 +16,10 @@ public sealed partial class Player
     }
 
     /// <summary>Begins another run with a clean slate; what it brings depends on the seed, not on the runs before.</summary>
-    public void RestartRunner(int world, int level, int seed)
+    public void RestartRunner(int world, int level, int seed) => RestartLevel(Scenes.MainScene, world, level, seed);
+
+    /// <summary>The same for any of a level's scenes.</summary>
+    public void RestartLevel(Scenes target, int world, int level, int seed)
     {
         // Only once the old scene is gone, since leaving a failed run counts against the level.
         void Prepare(Scene scene)
@@ -27,7 +30,7 @@ public sealed partial class Player
 
         LevelManager.SetJournalGrade(world);
         Stage.Loaded += Prepare;
-        GoTo(Scenes.MainScene);
+        GoTo(target);
         Stage.Loaded -= Prepare;
     }
 }

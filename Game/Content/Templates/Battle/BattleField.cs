@@ -35,6 +35,7 @@ public static class BattleField
 
         root.Child("Ground").At(0, Horizon).Add(new Sprite($"Battle/{look.World}/Ground", BattleOrder.Ground));
         root.Child("Rock").At(BossPlace).Add(new Sprite($"Battle/{look.World}/Rock", BattleOrder.Lane));
+        look.Ambience?.Invoke(root);
         return root;
     }
 

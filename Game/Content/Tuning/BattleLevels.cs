@@ -7,16 +7,16 @@ public static class BattleLevels
     // seconds; middle and strong are weights against the weak monsters' 100.
     private static readonly (float Gain, float Drain, int Wave, float Speed, float Interval, float Middle, float Strong)[] Rows =
     [
-        (5.5f, 2, 1, 1.3f, 2.4f, 30, 0),
-        (5.0f, 2, 1, 1.5f, 2.3f, 45, 0),
-        (4.6f, 2, 1, 1.7f, 2.2f, 60, 25),
-        (4.2f, 3, 1, 1.8f, 2.1f, 70, 35),
-        (3.9f, 3, 2, 1.9f, 2.0f, 80, 45),
-        (3.6f, 3, 2, 2.0f, 1.9f, 85, 55),
-        (3.3f, 3, 2, 2.1f, 1.8f, 90, 60),
-        (3.1f, 3, 2, 2.2f, 1.7f, 95, 70),
-        (2.9f, 3, 2, 2.3f, 1.6f, 100, 80),
-        (2.7f, 3, 2, 2.4f, 1.5f, 100, 90),
+        (5.2f, 2, 1, 1.30f, 2.40f, 30, 0),
+        (4.8f, 2, 1, 1.45f, 2.40f, 45, 0),
+        (4.3f, 2, 1, 1.60f, 2.35f, 60, 25),
+        (3.9f, 3, 1, 1.70f, 2.30f, 70, 35),
+        (3.6f, 3, 1, 1.80f, 2.25f, 80, 45),
+        (3.3f, 3, 1, 1.90f, 2.20f, 85, 55),
+        (3.1f, 3, 1, 1.95f, 2.20f, 90, 60),
+        (2.9f, 3, 1, 2.00f, 2.15f, 95, 70),
+        (2.7f, 3, 1, 2.05f, 2.15f, 100, 75),
+        (2.6f, 3, 1, 2.10f, 2.10f, 100, 85),
     ];
 
     /// <summary>Fills in the battle's numbers for the record's level number.</summary>

@@ -8,7 +8,7 @@ internal static class Arena
     public static MonstersManager Spawner => MonstersManager.Instance;
     public static EnergyVisualize Meter => EnergyVisualize.Instance;
     public static UIManagerFinalBattle Screen => UIManagerFinalBattle.Instance;
-    public static Level Record => LevelManager.Instance!.selectedLevelParams;
+    public static Level Tuned => LevelManager.Instance!.selectedLevelParams;
     public static float Energy { get => Meter.energySlider.Value; set => Meter.energySlider.Value = value; }
     public static List<Monster> Monsters => Stage.FindAll<Monster>();
 

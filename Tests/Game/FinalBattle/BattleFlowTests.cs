@@ -68,7 +68,7 @@ public class BattleFlowTests
     public void EachLossOpensOneMenuAndCostsOneLifeUntilTheLevelIsGivenUp() => Fresh.Run(player =>
     {
         var reports = Reports();
-        MoneyManager.AddMoney(100);
+        Preferences.SetInt(MoneyManager.BalanceKey, 100);
         player.LaunchBattle();
         for (var lives = LevelRecords.MaxFails; lives > 0; lives--)
         {

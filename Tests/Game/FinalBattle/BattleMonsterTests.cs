@@ -13,15 +13,15 @@ public class BattleMonsterTests
         Open(player);
         var monster = Put(strong, line: 2, x: 0);
         var bystander = Put(strong, line: 1, x: 2);
-        foreach (var (hits, push, energy) in new[] { (1, 0.7f, 1), (2, 1, BattleTuning.WoundingEnergy) })
+        foreach (var (hits, push, energy) in new[] { (1, 0.7f, 1f), (2, 1f, BattleTuning.WoundingEnergy) })
         {
             Energy = 0;
             Shoot(player, monster);
             var struckAt = monster.Transform.X;
             player.Seconds(1.9f);
-            Assert.InRange(monster.Transform.X - struckAt, push * Record.repulsionPowerMin, push * (Record.repulsionPowerMax + 1));
+            Assert.InRange(monster.Transform.X - struckAt, push * Tuned.repulsionPowerMin, push * (Tuned.repulsionPowerMax + 1));
             Assert.Equal($"Idle{hits + 1}", monster.Clip());
-            Assert.Equal(energy * Record.energyPowerUp, Energy, 3);
+            Assert.Equal(energy * Tuned.energyPowerUp, Energy, 3);
             player.Seconds(0.2f);
             Assert.Equal($"Move{hits + 1}", monster.Clip());
         }
@@ -106,7 +106,7 @@ public class BattleMonsterTests
 
         pool.pooledObjects = copies;
         player.Until(() => Monsters.Count == 2);
-        var interval = Record.monsterStartSpawnInterval - BattleTuning.IntervalCut;
+        var interval = Tuned.monsterStartSpawnInterval - BattleTuning.IntervalCut;
         Assert.Equal(2 * interval - 0.75f, Clock.Now - start, tolerance: 0.06f);
         Assert.Equal(speed + 3 * BattleTuning.SpeedGain, Spawner.MoveSpeed, 3);
     });

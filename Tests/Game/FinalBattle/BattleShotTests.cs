@@ -39,7 +39,7 @@ public class BattleShotTests
         Energy = 50;
         Miss(player, line: 3);
         Meter.PowerUp(10);
-        Assert.Equal(50 - Record.energyPowerPercentDown, Energy);
+        Assert.Equal(50 - Tuned.energyPowerPercentDown, Energy);
 
         player.Seconds(BattleTuning.AlarmSeconds - 0.2f);
         (Spawner.monstersOnWaveAmount, Energy) = (0, 0.5f);

@@ -13,7 +13,7 @@ public sealed partial class Player
     {
         Until(() => CanTap("FailPanel/Continue") || CanTap("FailPanel/Video"));
         var isPaid = CanTap("FailPanel/Continue");
-        Tap(isPaid ? "FailPanel/Continue" : "FailPanel/Video");
+        TapWhenReady(isPaid ? "FailPanel/Continue" : "FailPanel/Video");
         if (!isPaid) WatchAdvert();
     }
 }

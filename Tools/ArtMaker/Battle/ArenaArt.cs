@@ -10,8 +10,8 @@ internal static class ArenaArt
     [
         new("Jungle", new("#a4e84c", "#3fae45"), Soil, Lime, Tuft, Flower),
         new("Winter", new("#ffffff", "#b4d4f7"), new("#9fdcf8", "#5b8fe0"), Snow, Drift, IceShard),
-        new("Desert", new("#ffe6a6", "#eea560"), new("#f29468", "#b8523f"), Sand, Ripple, Pebbles),
-        new("Volcano", new("#6f5288", "#392552"), new("#5d4a7c", "#2f2148"), new("#a08cc0", "#73609a"), Crack, Crystal),
+        new("Desert", new("#ffe6a6", "#eea560"), new("#f29468", "#b8523f"), Sand, Ripple, Cactus),
+        new("Volcano", new("#6f5288", "#392552"), new("#5d4a7c", "#2f2148"), new("#a08cc0", "#73609a"), LavaPool, Crystal),
     ];
 
     public static void Draw()
@@ -71,14 +71,15 @@ internal static class ArenaArt
 
     private static void Ripple(Drawing d) => d.Line("M-28 0Q-14-7 0 0T28 0M-12 9Q0 3 12 9", 3, "#d98a48", 0.5);
 
-    private static void Pebbles(Drawing d) => d.Shadow(2, 1, 22, 5, 0.2)
+    private static void Cactus(Drawing d) => d.Shadow(2, 1, 22, 5, 0.2)
         .Fill(Box(-6, -24, 12, 24, 6) + Trace("M0-8H11V-17").Thick(6), Teal).Fill(Circle(0, -25, 3.5), Pink)
         .Fill(Oval(-13, -3, 8, 5), new Tone("#f7a884", "#c9664e"));
 
-    private static void Crack(Drawing d)
+    private static void LavaPool(Drawing d)
     {
-        Shape crack = "M-26 2L-12-3L-2 3L10-4L26 0M-2 3L2 10";
-        d.Line(crack, 9, Red.Dark, 0.25).Line(crack, 4, Orange.Dark).Line(crack, 1.5, Yellow.Light);
+        Shape pool = Blob(-24, 0, -12, -6, 6, -5, 22, -2, 14, 5, -8, 6);
+        d.Fill(pool.Scale(1.4, 1.6), Red.Dark, 0.16).Fill(pool.Move(0, -2), Ink, 0.5).Fill(pool, new Tone(Orange.Dark, Red.Dark), 0.85)
+            .Fill(Oval(-4, 0, 9, 1.8), Yellow.Light, 0.7);
     }
 
     private static void Crystal(Drawing d) => Shards(d.Glow(0, -10, 26, Orange.Light, 0.35), Gold);

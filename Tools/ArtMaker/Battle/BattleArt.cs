@@ -41,11 +41,11 @@ internal static class BattleArt
             .Inside(track, d =>
             {
                 d.Fill(track - track.Move(0, 9), colour.Dark, 0.3);
-                for (var x = -556; x < -60; x += 88)
+                for (var x = -536; x < -60; x += 88)
                     d.Fill(Rounded(5, x, -22, x + 20, -22, x + 40, -2, x + 20, 18, x, 18, x + 20, -2), White, 0.42);
 
                 // The line that no monster may cross.
-                for (var i = 0; i < 14; i++) d.Fill(Box(-618 + i % 2 * 11, -42 + i / 2 * 11, 11, 11), (i + i / 2) % 2 == 0 ? White : colour.Dark, 0.8);
+                for (var i = 0; i < 14; i++) d.Fill(Box(-590 + i % 2 * 11, -42 + i / 2 * 11, 11, 11), (i + i / 2) % 2 == 0 ? White : colour.Dark, 0.8);
             })
             .Line(track, 9, colour.Dark).Line(track.Move(0, -1.5), 4, colour.Light)
             .With(d =>

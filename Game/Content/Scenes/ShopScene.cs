@@ -16,7 +16,7 @@ public static class ShopScene
         ShopRoom.Hero(set);
 
         var counter = screen.CoinCounter().Sized(210, 72).Pinned(Anchor.TopRight, -170, -62);
-        var director = new SceneObject("Director").With(new SwitchBackToScene { target_scene = Scenes.LevelSelectScene });
+        var director = new SceneObject("Director");
         var shop = director.Add(new ShopManager
         {
             moneyManager = director.Add(new MoneyManager { moneyPanel = counter }),
@@ -31,7 +31,7 @@ public static class ShopScene
         ShopRewards.Chest(screen, set, camera, ChestOrder);
 
         var exit = screen.RoundButton("Back", name: "Exit").Pinned(Anchor.TopLeft, 66, -66).OnClick(Leave);
-        exit.Owner.Add(new ButtonExitShop());
+        exit.Owner.With(new BackKeyButton()).Add(new ButtonExitShop());
 
         var popups = Widgets.Screen("Popups", PopupOrder, camera);
         director.Add(new ShopUIManager

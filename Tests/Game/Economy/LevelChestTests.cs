@@ -9,6 +9,7 @@ public class LevelChestTests
     {
         player.Own();
         Preferences.SetInt(CaptainBridgeManager.VisitedKey, 1);
+        Preferences.SetInt(AdventureJournal.FirstOpenKey, 1);
         player.LaunchBattle();
         player.SkipBattleIntro();
         new BattleBot(player, BotProfile.Skilled).Play();

@@ -195,6 +195,25 @@ public class ShopTests
     });
 
     [Fact]
+    public void PanelsCloseBeforeTheBackKeyLeavesTheShop() => Fresh.Run(player =>
+    {
+        player.EnterShop();
+        ShopUIManager.Instance.MenuActive(ShopUIManager.Panels.ApplyBuyPanel, ShopUIManager.MenuShowTime.Middle);
+        player.TapWhenReady("ApplyBuyPanel/Close");
+        player.Until(() => !ShopUIManager.Instance.panels[0].IsActive, within: 1);
+
+        player.Tap("MoreCoins");
+        player.Seconds(1);
+        player.Hit(Key.Escape);
+        player.Seconds(1);
+        Assert.True(player.IsScreenClear && player.CanTap("Exit"));
+
+        player.Hit(Key.Escape);
+        player.WaitForScene(Scenes.LevelSelectScene);
+        Assert.False(AudioController.IsSoundPlaying("ShopSmogSound", StreamGroup.FX));
+    });
+
+    [Fact]
     public void FreeChestsAloneBuyAFirstSkinInThreeLevelsAndAnyOtherInFour() => Fresh.Run(player =>
     {
         int[] prices = [.. EconomyTuning.BodyPrices.Skip(1), .. EconomyTuning.GunPrices.Skip(1)];

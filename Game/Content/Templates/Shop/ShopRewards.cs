@@ -49,10 +49,12 @@ internal static class ShopRewards
         chest.Box("Chest").Sized(220, 190).Pinned(Anchor.Center, -100, 6).ChestFigure("Skins", 0.72f, "Idle");
         chest.Numerals("Amount", "+1", 104, gold: true).Sized(200, 110).Pinned(Anchor.Center, 130, 0);
 
+        var close = window.RoundButton("Close", 92).Pinned(Anchor.TopRight, -10, -10);
+        close.Owner.Add(new BackKeyButton());
         return window.Add(new RewardedAgreement
         {
             okButton = window.WideButton("Watch", Hue.Green, "offer_watch", "Video", 340, 108).Pinned(Anchor.Bottom, 0, 22),
-            hideButton = window.RoundButton("Close", 92).Pinned(Anchor.TopRight, -10, -10),
+            hideButton = close,
             revardedTypes = [coins, chest],
         });
 

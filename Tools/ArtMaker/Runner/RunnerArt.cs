@@ -13,8 +13,8 @@ internal static class RunnerArt
         Drawing.Centred(140, 28).Unit(35).Shadow(0, 0, 68, 13, 0.42).Save("Runner/Shadow");
         for (var i = 0; i < 5; i++)
         {
-            double x = (i - 2) * 15, half = Math.Sqrt(44 * 44 - x * x);
-            Drawing.Centred(96, 96).Inked(Box(x - 3.6, -half, 7.2, 2 * half, 3.6), Paint.Across("#ffffff", "#a9b4d6"), 2).Save($"Runner/Bar{i}");
+            double x = (i - 2) * 16, half = Math.Sqrt(44 * 44 - x * x);
+            Drawing.Centred(96, 96).Inked(Box(x - 2.6, -half, 5.2, 2 * half, 2.6), Paint.Across("#ffffff", "#c3cbe6"), 1.2).Save($"Runner/Bar{i}");
         }
 
         PitCatcher();

@@ -24,7 +24,7 @@ public sealed class RunnerScreen
             iconsPositions = slots,
             personIcons = [.. slots.Select(Icon)],
             splintFadeTime = 0.3f,
-            iconStandbyFade = 0.6f,
+            iconStandbyFade = 0.8f,
             infoPanels = [Team.Transform, Boosters.Transform],
             pauseButton = PauseMenu.CornerButton(Root),
             skipButton = Skip,

@@ -125,9 +125,9 @@ public static class MainScene
     private static void Screen(PlayGroundControl director, Camera camera)
     {
         var screen = new RunnerScreen(camera);
-        screen.Skip.Owner.Add(new ControlButton { btnType = ControlButton.ButtonType.Skip });
+        screen.Skip.Pinned(Anchor.TopRight, -66, -176).Owner.Add(new ControlButton { btnType = ControlButton.ButtonType.Skip });
 
-        var clock = screen.Root.LevelClock(-340, -66).timePanelObj!;
+        var clock = screen.Root.LevelClock(-226, -66).timePanelObj!;
         screen.Manager.infoPanels = [.. screen.Manager.infoPanels, clock.Transform];
 
         var look = WorldLooks.All[WorldManager.SelectedGrade];

@@ -42,11 +42,11 @@ public static class RunnerTuning
     public const float FlyerSpeed = 2, SnowBallSpeed = 3, FlyerHeight = 3.6f;
 
     // The row of pieces reaches from the recycle line, behind the widest piece, to past the widest screen.
-    public const int RowLength = 7, Variety = 2;
+    public const int RowLength = 9, Variety = 2;
     public const float RecycleLine = -50, UpperRemovalLine = -64;
 
     /// <summary>Longer than the slowest chain needs to leave a whole row of flying platforms behind.</summary>
-    public const float UpperCoolDown = 32;
+    public const float UpperCoolDown = 36;
 
     public const int FlyingRowLength = 4;
     public const float FlyingGap = 4;

@@ -6,16 +6,16 @@ public static class RunnerLevels
     // Speed is in units a second; a bar is the score that opens one of a hero's five bars; the rest are percentages.
     private static readonly (float Speed, int Bar, int Standing, int Flying, int Booster)[] Rows =
     [
-        (8.4f, 3, 70, 4, 30),
-        (8.6f, 3, 45, 4, 30),
-        (8.8f, 3, 50, 6, 30),
-        (9.0f, 3, 55, 8, 30),
-        (9.2f, 3, 60, 10, 28),
-        (9.5f, 3, 65, 13, 26),
-        (9.8f, 4, 65, 13, 24),
-        (10.0f, 4, 70, 15, 22),
-        (10.3f, 4, 75, 16, 20),
-        (10.6f, 4, 80, 18, 20),
+        (8.4f, 3, 62, 1, 45),
+        (8.6f, 3, 42, 1, 45),
+        (8.8f, 3, 48, 3, 43),
+        (9.0f, 3, 54, 5, 41),
+        (9.2f, 3, 60, 7, 39),
+        (9.5f, 3, 65, 9, 37),
+        (9.8f, 3, 70, 11, 35),
+        (10.0f, 3, 75, 13, 33),
+        (10.3f, 3, 80, 16, 31),
+        (10.6f, 3, 85, 19, 30),
     ];
 
     /// <summary>Fills in the runner's numbers for the record's level number.</summary>

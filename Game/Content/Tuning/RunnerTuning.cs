@@ -32,8 +32,8 @@ public static class RunnerTuning
     /// <summary>One piece in so many has a single coin.</summary>
     public const int CoinOdds = 3;
 
-    /// <summary>One try in so many places a multiplier, an extra hero, a magnet, a shield.</summary>
-    public static readonly int[] BoosterOdds = [4, 14, 5, 6];
+    /// <summary>One try in so many places a multiplier, an extra hero, a magnet, a shield. Most are won by shooting.</summary>
+    public static readonly int[] BoosterOdds = [4, 40, 9, 14];
 
     /// <summary>For each ledge, until the scene's one chest has been placed.</summary>
     public const float ChestChance = 0.04f;

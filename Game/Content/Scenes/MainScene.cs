@@ -144,10 +144,11 @@ public static class MainScene
             multiplierIconObj = rings[2].Owner.Parent!,
         });
 
+        var overlay = screen.Root.Get<Canvas>().Camera;
         var restart = screen.Root.Add(new RestartManager { target = Scenes.MainScene });
         screen.Manager.failMenu = FailPanel.Build(screen.Root, GoHome, restart.Restart).Root;
         screen.Manager.weelDone = WellDonePanel.Build(screen.Root, director.NextSceneCheck);
-        director.pausePanel = PauseMenu.Build(screen.Root, GoHome);
+        director.pausePanel = PauseMenu.Build(Widgets.Screen("PauseScreen", EnergyFlight.Order + 10, overlay), GoHome);
     }
 
     private static void GoHome() => SceneLoader.SwitchToScene(Scenes.LevelSelectScene);

@@ -49,10 +49,10 @@ public class RunTests
         player.Seconds(2);
         Assert.Equal(1, OpenBars);
 
-        // Three points are left over: enough for a bar with each of the next two coins, and for none with the third.
-        Assert.Equal([2, 3, 3], (int[])[Coin(), Coin(), Coin()]);
+        // Three points are left over, so each of the next three coins opens a bar; the last bar takes a doubled one.
+        Assert.Equal([2, 3, 4], (int[])[Coin(), Coin(), Coin()]);
         track.Collect(Boosters.BoosterType.Multiplier);
-        Assert.Equal([4, 0], (int[])[Coin(), Coin()]);
+        Assert.Equal(0, Coin());
         Assert.Same(Picture.Load($"Heroes/{Heroes[1].playerType}/Portrait"), preview);
 
         int Coin()

@@ -28,5 +28,6 @@ internal static class BenchList
         new("Yardstick", YardstickPicture.Build) { MedianLimit = 1.1, SlowFrameLimit = null, BytesPerFrameLimit = 0 },
         new("Showroom", _ => ShowroomScene.Build()) { WarmUpFrames = 300, SlowFrameLimit = null, BytesPerFrameLimit = 0 },
         new("Battle", player => player.LaunchBattle(world: 3, level: 9)) { Bot = player => new BattleBot(player, BotProfile.Child).Act },
+        new("Runner", RunnerShots.BusyRun) { Bot = player => new RunnerBot(player, BotProfile.Skilled).Act },
     ];
 }

@@ -9,14 +9,14 @@ internal static class RunnerShots
     {
         player.LaunchRunner(world, level: 4);
         Director.incNeedSpawnScore = 1000;
-        WorldManager.Instance.boostRandKoof = [1, 1000, 1, 1];
+        WorldManager.Instance.boostRandKoof = [4, 1000, 4, 2];
         player.Until(() => Director.IsFirstContact);
         photographer.Take("Landed");
 
         var bot = new RunnerBot(player, BotProfile.Skilled);
         Dictionary<string, Func<RunnerView, bool>> wanted = new()
         {
-            ["Shot"] = view => view.Threat()?.Distance < 13 && Stage.Find<BuletOnRunner>()?.Transform.X > view.Feet.X + 6,
+            ["Shot"] = view => view.Threat() is { Distance: < 13, Obstacle: BoxCollider } && Stage.Find<BuletOnRunner>()?.Transform.X > view.Feet.X + 6,
             ["Booster"] = view => Stage.FindAll<Boosters>().Exists(booster => booster.Transform.X - view.Feet.X is > 7 and < 12),
             ["Shield"] = view => Director.IsShieldActive && view.Lead.shield.mainAnimation.Current()?.Time > 0.3f,
             ["Ramp"] = view => view.Lead.IsContactGroundCompositor && view.Feet.Y is > -2.4f and < 0,
@@ -35,6 +35,17 @@ internal static class RunnerShots
         }
         if (wanted.Count > 0) throw new ScenarioException($"The run never showed: {string.Join(", ", wanted.Keys)}.");
     };
+
+    /// <summary>Four shielded heroes on the last level, in a run that does not end.</summary>
+    public static void BusyRun(Player player)
+    {
+        player.LaunchRunner(world: 1, level: 9);
+        (Director.CheckEndGame, Director.incNeedSpawnScore, Director.shieldTime) = (false, 1000, 1000);
+        player.Until(() => Director.IsFirstContact);
+        while (Director.PersonsValue < 4) Director.AddPersCHeck();
+        Director.ReactionToBoosters(Boosters.BoosterType.Shield);
+        new RunnerBot(player, BotProfile.Skilled).Play(within: 15);
+    }
 
     public static void Panels(Player player, Photographer photographer)
     {

@@ -21,7 +21,8 @@ public static class Keyframes
         for (int i = 1; i < keys.Length; i++)
         {
             var (from, to) = (keys[i - 1], keys[i]);
-            if (time < to.Time) return float.Lerp(from.Value, to.Value, Ease.InOutSine.At((time - from.Time) / (to.Time - from.Time)));
+            if (time < to.Time)
+                return float.Lerp(from.Value, to.Value, Ease.InOutSine.At((time - from.Time) / (to.Time - from.Time)));
         }
 
         return keys[^1].Value;

@@ -6,7 +6,9 @@ public interface IOverlapListener
     void WhenOverlapped(Collider other);
 }
 
-/// <summary>A filled shape that casts, picks and other colliders can find while it is enabled and active. Depth is ignored.</summary>
+/// <summary>
+/// A filled shape that casts, picks and other colliders can find while it is enabled and active. Depth is ignored.
+/// </summary>
 public abstract class Collider : Component
 {
     private readonly Shape shape = new();

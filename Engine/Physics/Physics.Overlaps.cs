@@ -7,7 +7,9 @@ public static partial class Physics
     private static HashSet<(int, int)> touching = new(64);
     private static HashSet<(int, int)> touchedBefore = new(64);
 
-    /// <summary>Finds the pairs that have begun to overlap, then tells both sides, in the order the colliders were enabled.</summary>
+    /// <summary>
+    /// Finds the pairs that have begun to overlap, then tells both sides, in the order the colliders were enabled.
+    /// </summary>
     internal static void DeliverOverlaps()
     {
         FindPairs();
@@ -36,7 +38,8 @@ public static partial class Physics
                 if ((j <= i && Placed[j].Listens) || !Placed[i].Shape.Overlaps(Placed[j].Shape)) continue;
                 Collider a = Colliders[i], b = Colliders[j];
                 var pair = (Math.Min(a.Life, b.Life), Math.Max(a.Life, b.Life));
-                if (a.Owner != b.Owner && touching.Add(pair) && !touchedBefore.Contains(pair)) Entered.Add((a, a.Life, b, b.Life));
+                if (a.Owner != b.Owner && touching.Add(pair) && !touchedBefore.Contains(pair))
+                    Entered.Add((a, a.Life, b, b.Life));
             }
         }
 

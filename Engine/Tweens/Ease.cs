@@ -17,7 +17,9 @@ public static class Easing
 {
     private const float Overshoot = 1.70158f;
 
-    /// <summary>How far a movement has come at time <paramref name="t"/> (0 to 1). Back and elastic curves leave that range.</summary>
+    /// <summary>
+    /// How far a movement has come at time <paramref name="t"/> (0 to 1). Back and elastic curves leave that range.
+    /// </summary>
     public static float At(this Ease ease, float t)
     {
         if (t <= 0) return 0;

@@ -69,7 +69,9 @@ public partial class Tween
 
     public void Play() => IsPaused = false;
 
-    /// <summary>Shows the moment <paramref name="seconds"/> after the delay, forwards or back, without callbacks and without ending.</summary>
+    /// <summary>
+    /// Shows the moment <paramref name="seconds"/> after the delay, forwards or back, without callbacks and without ending.
+    /// </summary>
     public void Seek(float seconds)
     {
         if (!IsAlive) return;

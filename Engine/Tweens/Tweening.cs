@@ -38,7 +38,8 @@ public static class Tweening
 
     extension(Transform t)
     {
-        public Tween TweenPosition(Vector3 to, float seconds) => t.Owner.TweenValue(() => t.Position, to, seconds, v => t.Position = v);
+        public Tween TweenPosition(Vector3 to, float seconds) =>
+            t.Owner.TweenValue(() => t.Position, to, seconds, v => t.Position = v);
 
         /// <summary>Moves in the world and leaves z alone.</summary>
         public Tween TweenPosition(Vector2 to, float seconds) => t.Owner.TweenValue(() => t.Place, to, seconds, v => t.Place = v);
@@ -56,7 +57,8 @@ public static class Tweening
 
         public Tween TweenScale(float to, float seconds) => t.TweenScale(new Vector2(to), seconds);
 
-        public Tween TweenScale(Vector2 to, float seconds) => t.Owner.TweenValue(() => t.LocalScale, to, seconds, v => t.LocalScale = v);
+        public Tween TweenScale(Vector2 to, float seconds) =>
+            t.Owner.TweenValue(() => t.LocalScale, to, seconds, v => t.LocalScale = v);
 
         /// <summary>Turns to a local angle by the difference as given, so 720 is two whole turns.</summary>
         public Tween TweenRotation(float degrees, float seconds) =>
@@ -64,7 +66,8 @@ public static class Tweening
 
         /// <param name="resolution">How many straight stretches measure each leg of a curved path.</param>
         public Tween TweenPath(
-            Vector3[] points, float seconds, PathKind kind = PathKind.Linear, PathMode mode = PathMode.Full3D, int resolution = 10) =>
+            Vector3[] points, float seconds, PathKind kind = PathKind.Linear, PathMode mode = PathMode.Full3D,
+            int resolution = 10) =>
             new PathTween(t, [.. points], seconds, kind, mode, resolution);
 
         /// <param name="vibrato">Swings a second.</param>

@@ -1,6 +1,8 @@
 namespace Fluffins.Engine;
 
-/// <summary>The options an application starts its tweens with. Tweens are always safe and never reused, whatever they ask.</summary>
+/// <summary>
+/// The options an application starts its tweens with. Tweens are always safe and never reused, whatever they ask.
+/// </summary>
 public sealed record TweenOptions(bool Recycle = false, bool SafeMode = true, bool Verbose = false);
 
 /// <summary>Every running tween, updated once a frame in the order of creation.</summary>

@@ -21,6 +21,7 @@ public static class MainScene
             DOWN_MoveSpeed = RunnerCamera.DownRate,
         });
         Backgrounds.FixedCamera();
+        new SceneObject("FrameRate").Add<GameFPSInitializer>();
         Pools(coins);
 
         var director = Director();
@@ -34,8 +35,10 @@ public static class MainScene
         pools =
         [
             .. HeroView.Types.Select(hero => new Pool($"{hero}", new(() => RunnerHero.Build(hero)), 1)),
-            .. RunnerHero.Shots.Pools(() => RunnerHero.Aimed(new BuletOnRunner()), () => new FireOnRunner(), () => new FireOnRunner()),
-            .. Enum.GetValues<Boosters.BoosterType>().Select(type => new Pool($"{type}", new(() => PickUpTemplates.Booster(type)), 2)),
+            .. RunnerHero.Shots.Pools(
+                () => RunnerHero.Aimed(new BuletOnRunner()), () => new FireOnRunner(), () => new FireOnRunner()),
+            .. Enum.GetValues<Boosters.BoosterType>()
+                .Select(type => new Pool($"{type}", new(() => PickUpTemplates.Booster(type)), 2)),
             new("Monetka", new(() => PickUpTemplates.Coin(coins)), 50),
             new("Smoke", new(RunnerHero.Smoke), 2),
             EnergyFlight.Pool(),
@@ -43,7 +46,7 @@ public static class MainScene
     });
 
     // The three values that a level record replaces are those of a run without one.
-    private static PlayGroundControl Director() => new SceneObject("Director").With(new GameFPSInitializer()).Add(new PlayGroundControl
+    private static PlayGroundControl Director() => new SceneObject("Director").Add(new PlayGroundControl
     {
         CheckEndGame = true,
         nextScene = Scenes.FinalBattle,

@@ -51,7 +51,9 @@ public static class RunnerTuning
     public const int FlyingRowLength = 4;
     public const float FlyingGap = 4;
 
-    /// <summary>Half the height of the game's view; a squarer screen shows more, so that enough of the way ahead is seen.</summary>
+    /// <summary>
+    /// Half the height of the game's view; a squarer screen shows more, so that enough of the way ahead is seen.
+    /// </summary>
     public const float ViewSize = 12, ViewSize16By10 = 12.4f, ViewSize4By3 = 13;
 
     public const float FlyOffSeconds = 1.7f;

@@ -15,7 +15,8 @@ public class ObstacleTests
         Assert.Equal(9, kinds.Count);
         foreach (var obstacle in kinds)
         {
-            var (root, height) = obstacle is DynamicObstacle flyer ? (flyer.Owner, flyer.yFactorOnLocation) : (obstacle.Owner.Parent!, 0);
+            var (root, height) = obstacle is DynamicObstacle flyer
+                ? (flyer.Owner, flyer.yFactorOnLocation) : (obstacle.Owner.Parent!, 0);
             Ahead(root, 16, height);
             player.Tap("Attack");
             player.Seconds(2.5f);
@@ -52,7 +53,8 @@ public class ObstacleTests
         booster.SetParent(null);
         var place = Ahead(booster, 30, 2).Transform.Place;
         player.Seconds(1);
-        Assert.Equal((place, Vector2.One, null, true), (booster.Transform.Place, booster.Transform.Scale, booster.Parent, booster.IsLive));
+        Assert.Equal((place, Vector2.One, null, true),
+            (booster.Transform.Place, booster.Transform.Scale, booster.Parent, booster.IsLive));
         Assert.Null(booster.Find<BonusBoosters>());
     });
 

@@ -2,7 +2,8 @@ namespace Fluffins.Tests;
 
 public class PoolTests
 {
-    private static Pool Puffs(int size, bool grows = true) => new("Smoke", new Template(() => new SceneObject("Puff")), size, grows);
+    private static Pool Puffs(int size, bool grows = true) =>
+        new("Smoke", new Template(() => new SceneObject("Puff")), size, grows);
 
     private static void Manage(params Pool[] pools) => new SceneObject("Pools").Add(new PoolManager { pools = [.. pools] });
 

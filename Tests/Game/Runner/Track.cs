@@ -1,6 +1,8 @@
 namespace Fluffins.Tests;
 
-/// <summary>The real runner scene, with a track of the test's choosing and nothing on it that the test did not put there.</summary>
+/// <summary>
+/// The real runner scene, with a track of the test's choosing and nothing on it that the test did not put there.
+/// </summary>
 internal sealed class Track
 {
     private readonly Player player;

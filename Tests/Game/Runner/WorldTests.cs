@@ -71,7 +71,8 @@ public class WorldTests
             foreach (var platform in UpWorldManager.Instance.activePlatformControls)
             {
                 platforms++;
-                Assert.Equal(UpWorldManager.Instance.monetPositionsY.Length, platform.Owner.FindAllInChildren<MonetControl>().Count);
+                Assert.Equal(UpWorldManager.Instance.monetPositionsY.Length,
+                    platform.Owner.FindAllInChildren<MonetControl>().Count);
             }
         });
         Assert.Single(chests);
@@ -106,7 +107,8 @@ public class WorldTests
     public void BackgroundLayersCoverTheWidestScreenThroughEveryWrap() => Fresh.Run(new Setup { Width = 1440 }, player =>
     {
         _ = new Track(player);
-        var (layer, view) = (ActiveParalaxControl.Instance.ParalaxControls[^1], player.Named("BackgroundCamera").Get<Camera>().View);
+        var (layer, view) =
+            (ActiveParalaxControl.Instance.ParalaxControls[^1], player.Named("BackgroundCamera").Get<Camera>().View);
         layer.SpeedParalax = 12;
         for (var frame = 0; frame < 1000; frame++)
         {

@@ -1,6 +1,8 @@
 namespace Fluffins.ArtMaker;
 
-/// <summary>What the runner shows in every world: the cages of its screen, the pit's life ring, and its two end pictures.</summary>
+/// <summary>
+/// What the runner shows in every world: the cages of its screen, the pit's life ring, and its two end pictures.
+/// </summary>
 internal static class RunnerArt
 {
     private static readonly string[] Team = ["Green", "Pink", "Blue", "Orange", "Yellow"];
@@ -14,7 +16,8 @@ internal static class RunnerArt
         for (var i = 0; i < 5; i++)
         {
             double x = (i - 2) * 16, half = Math.Sqrt(44 * 44 - x * x);
-            Drawing.Centred(96, 96).Inked(Box(x - 2.6, -half, 5.2, 2 * half, 2.6), Paint.Across("#ffffff", "#c3cbe6"), 1.2).Save($"Runner/Bar{i}");
+            Drawing.Centred(96, 96).Inked(Box(x - 2.6, -half, 5.2, 2 * half, 2.6), Paint.Across("#ffffff", "#c3cbe6"), 1.2)
+                .Save($"Runner/Bar{i}");
         }
 
         PitCatcher();
@@ -24,9 +27,11 @@ internal static class RunnerArt
     private static void PitCatcher()
     {
         Shape ring = Oval(0, -58, 78, 30) - Oval(0, -84, 50, 26);
-        var rig = new Rig("Runner/PitCatcher", unit: 35).Part("ring", null, 0, -58, d => d.Solid(ring, Snow, stripes => stripes
-            .Fill(Polygon(-90, -96, -48, -96, -62, -20, -90, -20).Mirrored() + Polygon(-12, -70, 12, -70, 20, -20, -20, -20), Red)));
-        rig.Clip("Catch", 0.7).Scale("ring", (0, 0), (0.25, 1.2, Glide.Out), (0.45, 0.95), (0.7, 1)).Wobble("ring", Channel.Angle, 12, 0.1);
+        var stripes = Polygon(-90, -96, -48, -96, -62, -20, -90, -20).Mirrored() + Polygon(-12, -70, 12, -70, 20, -20, -20, -20);
+        var rig = new Rig("Runner/PitCatcher", unit: 35)
+            .Part("ring", null, 0, -58, d => d.Solid(ring, Snow, marks => marks.Fill(stripes, Red)));
+        rig.Clip("Catch", 0.7).Scale("ring", (0, 0), (0.25, 1.2, Glide.Out), (0.45, 0.95), (0.7, 1))
+            .Wobble("ring", Channel.Angle, 12, 0.1);
         rig.Save();
     }
 
@@ -42,7 +47,8 @@ internal static class RunnerArt
         foreach (var (i, colour) in Team.Index())
         {
             double x = (i - 2) * 142, y = 12 * Math.Pow(i - 2, 2) - 20;
-            rig.Bone($"hero{i}", null, x, y, $"Heroes/{colour}Rescuer/Head", z: 3 - Math.Abs(i - 2), alpha: 0, scale: i == 2 ? 0.92 : 0.78)
+            rig.Bone($"hero{i}", null, x, y, $"Heroes/{colour}Rescuer/Head", z: 3 - Math.Abs(i - 2), alpha: 0,
+                scale: i == 2 ? 0.92 : 0.78)
                 .Bone($"star{i}", $"hero{i}", x + (i - 2) * 12, y - 112, "UI/Star", scale: i == 2 ? 0 : 0.5);
         }
 
@@ -61,7 +67,8 @@ internal static class RunnerArt
 
         // It is played once, so it lasts as long as anybody will look at it.
         const int Rounds = 20;
-        var dizzy = rig.Clip("GameOverIdle", 2 * Rounds).Show("heart orbit").Breathe("heart", 0.035, Rounds).Sway("heart", 4, Rounds / 2);
+        var dizzy = rig.Clip("GameOverIdle", 2 * Rounds).Show("heart orbit").Breathe("heart", 0.035, Rounds)
+            .Sway("heart", 4, Rounds / 2);
         for (var i = 0; i < 3; i++)
             dizzy.Wave($"dizzy{i}", Channel.X, 96, Rounds, i / 3.0).Wave($"dizzy{i}", Channel.Y, 16, Rounds, i / 3.0 + 0.25);
         rig.Save();
@@ -72,5 +79,6 @@ internal static class RunnerArt
         .Eye(-32, -8, 17, 21, 0.2, -0.5).Eye(32, -8, 17, 21, -0.2, -0.5)
         .Line("M-15 36Q0 24 15 36", 5).Cheek(-58, 20, 13).Cheek(58, 20, 13)
         .At(66, -46, plaster => plaster
-            .Inked(Box(-34, -11, 68, 22, 9).Turn(80), Cream, 3).Inked(Box(-34, -11, 68, 22, 9), Cream, 3).Fill(Box(-9, -7, 18, 14, 3), Sand), turn: 35);
+            .Inked(Box(-34, -11, 68, 22, 9).Turn(80), Cream, 3).Inked(Box(-34, -11, 68, 22, 9), Cream, 3)
+            .Fill(Box(-9, -7, 18, 14, 3), Sand), turn: 35);
 }

@@ -24,7 +24,8 @@ public sealed class RunWatch : IDisposable
 
         var (view, row) = (Camera.Main!.View, WorldManager.Instance.platformControls);
         var start = WorldManager.Instance.startPlatf[WorldManager.Instance.platformsTypeNmbr];
-        if (row[^1].SprRend.Bounds.Right < view.Right || (row[0].Transform.X > view.X && !start.IsActive)) Faults.Add("the ground ended on screen");
+        if (row[^1].SprRend.Bounds.Right < view.Right || (row[0].Transform.X > view.X && !start.IsActive))
+            Faults.Add("the ground ended on screen");
     }
 
     private void Check(PlayerControl hero)
@@ -53,7 +54,8 @@ public sealed class RunWatch : IDisposable
     private void NoteLoss(int place, int type)
     {
         Losses++;
-        var hero = Stage.FindAll<PlayerControl>().Find(hero => hero is { IsFail: true, catchOnPitObj.IsActive: true } && (int)hero.playerType == type);
+        var hero = Stage.FindAll<PlayerControl>()
+            .Find(hero => hero is { IsFail: true, catchOnPitObj.IsActive: true } && (int)hero.playerType == type);
         if (hero is not null && !WorldManager.Instance.platformControls.Any(piece => piece.isFatalPit
             && hero.Transform.X - piece.Transform.X is > GroundPieces.PitLeft - 1 and < GroundPieces.PitRight + 2))
         {

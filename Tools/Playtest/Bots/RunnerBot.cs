@@ -18,7 +18,8 @@ public sealed class RunnerBot(Player player, BotProfile profile, int? seed = nul
     private readonly List<(double Due, ButtonType Button)> intended = [];
     private readonly List<(int Finger, Vector2 Pixel)> held = [];
     private readonly Dictionary<object, double> seenUntil = [];
-    private readonly ControlButton[] buttons = [.. Stage.FindAll<ControlButton>(includeInactive: true).OrderBy(button => button.btnType)];
+    private readonly ControlButton[] buttons =
+        [.. Stage.FindAll<ControlButton>(includeInactive: true).OrderBy(button => button.btnType)];
 
     /// <summary>Whether it goes up for the coins on ledges, and so to the upper level.</summary>
     public bool Climbs { get; init; } = true;
@@ -80,7 +81,8 @@ public sealed class RunnerBot(Player player, BotProfile profile, int? seed = nul
             Answer(obstacle, againAfter: SecondsPerShot + 1.5f * profile.Slowest, ButtonType.Attack);
 
         // Only the quickest can save a fall: they jump off the edge, which leaves them a second jump to dodge with.
-        if (profile == BotProfile.Skilled && (view.IsAboveTrouble() || view.IsAboutToCrash(Director.moveSpeed))) Touch(ButtonType.Jump);
+        if (profile == BotProfile.Skilled && (view.IsAboveTrouble() || view.IsAboutToCrash(Director.moveSpeed)))
+            Touch(ButtonType.Jump);
 
         var pit = view.Pit();
         if (pit is var (hole, toEdge) && toEdge < Walk(PitLead) && view.Feet.Y < GroundPieces.LedgeLevel - 1)
@@ -90,7 +92,8 @@ public sealed class RunnerBot(Player player, BotProfile profile, int? seed = nul
         }
         else if (view.Gap() is var (platform, toGap) && toGap < Walk(GapLead)) Answer(platform, againAfter: 2, ButtonType.Jump);
         else if (Climbs && view.Ledge() is var (piece, toLedge) && toLedge < Walk(LedgeLead) && toLedge > Walk(LedgeLead) - 3
-            && view.Lead.IsGround && view.Feet.Y < GroundPieces.LedgeLevel - 1 && !(threat?.Distance < toLedge + 14) && !(pit?.Distance < toLedge))
+            && view.Lead.IsGround && view.Feet.Y < GroundPieces.LedgeLevel - 1 && !(threat?.Distance < toLedge + 14)
+            && !(pit?.Distance < toLedge))
         {
             // One jump is enough to sweep a ledge's coins from below; the skilled climb only to the upper level, and not alone.
             var isCareful = profile == BotProfile.Skilled && !(piece.isUpper && Director.PersonsValue > 1);
@@ -98,7 +101,9 @@ public sealed class RunnerBot(Player player, BotProfile profile, int? seed = nul
         }
     }
 
-    /// <param name="againAfter">Seconds after which the same thing, if it is still there, is a cue again; a missed one stays missed.</param>
+    /// <param name="againAfter">
+    /// Seconds after which the same thing, if it is still there, is a cue again; a missed one stays missed.
+    /// </param>
     private void Answer(object cue, float againAfter, ButtonType button, bool twice = false)
     {
         const float PassedBy = 3;

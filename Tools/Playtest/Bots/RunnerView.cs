@@ -33,14 +33,15 @@ internal sealed class RunnerView(PlayerControl lead)
     /// <summary>The hero is about to run off an edge, with an obstacle somewhere below.</summary>
     public bool IsAboveTrouble() => lead.IsGround && !lead.IsContactGroundCompositor && Feet.Y > GroundPieces.GroundLevel + 1
         && Physics.Cast(Feet + new Vector2(0.3f, 0.5f), Feet + new Vector2(0.3f, -1), Ground) is null
-        && Stage.FindAll<Obstacle>().Exists(obstacle => obstacle.Owner.Get<Collider>().Enabled && obstacle.Transform.X - Feet.X is > 0 and < 30);
+        && Stage.FindAll<Obstacle>().Exists(it => it.Owner.Get<Collider>().Enabled && it.Transform.X - Feet.X is > 0 and < 30);
 
     /// <summary>The hero is falling, and within a moment will come down on an obstacle or in a pit.</summary>
     public bool IsAboutToCrash(float speed)
     {
         if (lead.IsGround || lead.InJump) return false;
         for (var x = -1f; x < 3; x++)
-            if (Physics.Cast(Feet + new Vector2(x, 1), Feet + new Vector2(x + 0.2f * speed, -2), 1 << Layers.Targets) is not null) return true;
+            if (Physics.Cast(Feet + new Vector2(x, 1), Feet + new Vector2(x + 0.2f * speed, -2), 1 << Layers.Targets) is not null)
+                return true;
         return Feet.Y < GroundPieces.GroundLevel + 1.2f && Pit()?.Distance < 1.5f;
     }
 
@@ -56,12 +57,15 @@ internal sealed class RunnerView(PlayerControl lead)
         return null;
     }
 
-    /// <summary>The nearest ledge overhead that has something on it or leads to the upper level, and how far off it begins.</summary>
+    /// <summary>
+    /// The nearest ledge overhead that has something on it or leads to the upper level, and how far off it begins.
+    /// </summary>
     public (Platform Piece, float Distance)? Ledge()
     {
         foreach (var piece in WorldManager.Instance.platformControls)
         {
-            if (piece.Transform.X + 3 < Feet.X || (!piece.isUpper && piece.Owner.FindInChildren<FlyingPlatformControl>() is null)) continue;
+            if (piece.Transform.X + 3 < Feet.X || (!piece.isUpper && piece.Owner.FindInChildren<FlyingPlatformControl>() is null))
+                continue;
             return (piece, piece.Transform.X + 1.5f - Feet.X);
         }
         return null;

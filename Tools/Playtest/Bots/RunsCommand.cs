@@ -7,7 +7,9 @@ public static class RunsCommand
 {
     private const float ShortestRun = 45, LongestRun = 150;
 
-    /// <summary>Plays a level once for each seed, all in one application, which spares compiling the game again each time.</summary>
+    /// <summary>
+    /// Plays a level once for each seed, all in one application, which spares compiling the game again each time.
+    /// </summary>
     public static RunResult[] Play(int world, int level, string profileName, int firstSeed, int seeds) => Fresh.Run(player =>
     {
         player.LaunchRunner(world, level);
@@ -42,7 +44,8 @@ public static class RunsCommand
         var tally = new Tally(profile, level, seeds, [.. wins]);
         Console.WriteLine($"{tally}{runs.Average(run => run.Losses),18:0.0}");
 
-        var faults = runs.SelectMany(run => run.Faults.Select(fault => $"  world {run.World}, seed {run.Seed}: {fault}")).ToList();
+        var faults = runs.SelectMany(run => run.Faults.Select(fault => $"  world {run.World}, seed {run.Seed}: {fault}"))
+            .ToList();
         faults.ForEach(Console.WriteLine);
         return faults.Count == 0 && tally.IsFair(ShortestRun, LongestRun);
     }

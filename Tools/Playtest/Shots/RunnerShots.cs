@@ -16,7 +16,8 @@ internal static class RunnerShots
         var bot = new RunnerBot(player, BotProfile.Skilled);
         Dictionary<string, Func<RunnerView, bool>> wanted = new()
         {
-            ["Shot"] = view => view.Threat() is { Distance: < 13, Obstacle: BoxCollider } && Stage.Find<BuletOnRunner>()?.Transform.X > view.Feet.X + 6,
+            ["Shot"] = view => view.Threat() is { Distance: < 13, Obstacle: BoxCollider }
+                && Stage.Find<BuletOnRunner>()?.Transform.X > view.Feet.X + 6,
             ["Booster"] = view => Stage.FindAll<Boosters>().Exists(booster => booster.Transform.X - view.Feet.X is > 7 and < 12),
             ["Shield"] = view => Director.IsShieldActive && view.Lead.shield.mainAnimation.Current()?.Time > 0.3f,
             ["Ramp"] = view => view.Lead.IsContactGroundCompositor && view.Feet.Y is > -2.4f and < 0,

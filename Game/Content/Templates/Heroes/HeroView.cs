@@ -7,7 +7,9 @@ public sealed record HeroView(Skeleton Figure, GunInHero Gun, HeroSkinChanger Sk
 
     public SceneObject Owner => Figure.Owner;
 
-    /// <summary>Makes a child of <paramref name="parent"/> with its origin at the feet, for the caller to place and scale.</summary>
+    /// <summary>
+    /// Makes a child of <paramref name="parent"/> with its origin at the feet, for the caller to place and scale.
+    /// </summary>
     /// <param name="clip">Looped from the start, if given.</param>
     public static HeroView Build(SceneObject parent, HeroType type, string? clip = null, int order = 0)
     {

@@ -32,7 +32,8 @@ public sealed class ShotTemplates(float scale = 1, int order = 30)
     public SceneObject BulletLook(HeroType hero)
     {
         var root = new SceneObject($"{hero}Bulet").Inactive();
-        root.Add(new Trail { Seconds = 0.16f, Width = 0.7f * scale, Color = Glows[(int)hero].WithAlpha(0.7f), Order = order - 1 });
+        var glow = Glows[(int)hero].WithAlpha(0.7f);
+        root.Add(new Trail { Seconds = 0.16f, Width = 0.7f * scale, Color = glow, Order = order - 1 });
         var look = root.Child("Look").Scaled(scale).With(new Sprite($"Heroes/Effects/Bullet{ColourOf(hero)}", order));
         look.Add(new Particles($"Heroes/Effects/Spark{ColourOf(hero)}", order - 1)
         {
@@ -51,12 +52,16 @@ public sealed class ShotTemplates(float scale = 1, int order = 30)
 
     public SceneObject Hit(HeroType hero, FireEffects effect) => Flash("Hit", ColourOf(hero), effect, sparks: 10);
 
+    /// <summary>A skeleton that plays one clip each time its object is shown.</summary>
+    public static Skeleton OneShot(string skeleton, string clip, int order) =>
+        new(skeleton, clip, order) { StartLoops = false, RestartsWhenEnabled = true };
+
     private static Bulets.BulletsType ColourOf(HeroType hero) => (Bulets.BulletsType)hero;
 
     private SceneObject Flash(string kind, Bulets.BulletsType colour, FireEffects effect, int sparks)
     {
         var root = new SceneObject($"{colour}{kind}").Scaled(scale).Inactive();
-        root.Add(new Skeleton($"Heroes/Effects/{kind}{colour}", "Go", order + 1) { StartLoops = false, RestartsWhenEnabled = true });
+        root.Add(OneShot($"Heroes/Effects/{kind}{colour}", "Go", order + 1));
         effect.mainEffectParent = root.Child("Sparks");
         effect.mainEffects =
         [

@@ -1,6 +1,8 @@
 namespace Fluffins.Content;
 
-/// <summary>The panel of a lost run or battle: one big way on, paid with coins or a video, between a way home and a restart.</summary>
+/// <summary>
+/// The panel of a lost run or battle: one big way on, paid with coins or a video, between a way home and a restart.
+/// </summary>
 public sealed record FailPanel(SceneObject Root, SceneObject Window, FailMenuManager Menu)
 {
     /// <summary>It is built inactive and shrunk, for its screen to grow it.</summary>
@@ -39,7 +41,8 @@ public sealed record FailPanel(SceneObject Root, SceneObject Window, FailMenuMan
     public static SceneObject EndPicture(SceneObject parent, WellDoneAnimationController.MenuType type)
     {
         var picture = parent.Box("EndPicture").Sized(520, 240).With(new SkeletonImage());
-        return picture.With(new WellDoneAnimationController { type = type, mainAnimation = picture.Add(new Skeleton("Runner/Ending")) });
+        var figure = picture.Add(new Skeleton("Runner/Ending"));
+        return picture.With(new WellDoneAnimationController { type = type, mainAnimation = figure });
     }
 
     private static Button Offer(SceneObject window, string name, Hue hue)

@@ -15,8 +15,10 @@ public static class WellDonePanel
     }
 
     /// <summary>Lets confetti fall over a panel that fills the screen.</summary>
-    public static void Confetti(SceneObject root) =>
-        root.Box("Confetti").Sized(0).Pinned(Anchor.Top, 0, 30).With(new ParticlesImage()).Add(new Particles("UI/Effects/Confetti")
+    public static void Confetti(SceneObject root)
+    {
+        var confetti = root.Box("Confetti").Sized(0).Pinned(Anchor.Top, 0, 30).With(new ParticlesImage());
+        confetti.Add(new Particles("UI/Effects/Confetti")
         {
             Loops = true,
             Rate = 22,
@@ -29,4 +31,5 @@ public static class WellDonePanel
             Spin = new(-260, 260),
             Palette = [Look.Gold, Color.Hex(0xff7ab8), Color.Hex(0x5cc8ff), Color.Hex(0x8cee60), Color.Hex(0xff9a3e)],
         });
+    }
 }

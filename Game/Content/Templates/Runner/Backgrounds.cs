@@ -1,6 +1,8 @@
 namespace Fluffins.Content;
 
-/// <summary>The runner's backgrounds. Their layers wrap at a fixed x, so they have a camera of their own that never moves.</summary>
+/// <summary>
+/// The runner's backgrounds. Their layers wrap at a fixed x, so they have a camera of their own that never moves.
+/// </summary>
 public static class Backgrounds
 {
     private const float ViewSize = 10.8f;
@@ -34,7 +36,8 @@ public static class Backgrounds
         var strip = root.Child(layer.Picture).At(0, layer.Bottom);
         var period = Picture.Load(look.Art(layer.Picture)).Size.X - Overlap;
         var copies = Enumerable.Range(0, 2)
-            .Select(i => strip.Child("Copy").At(period * (i - 0.5f), 0).Add(new Sprite(look.Art(layer.Picture), order))).ToArray();
+            .Select(i => strip.Child("Copy").At(period * (i - 0.5f), 0).Add(new Sprite(look.Art(layer.Picture), order)))
+            .ToArray();
         return strip.Add(new ParalaxControl
         {
             paralaxObj = [.. copies.Select(copy => copy.Transform)],

@@ -11,7 +11,9 @@ public sealed partial class GroundPieces
     /// <summary>The world y of a ledge's surface.</summary>
     public const float LedgeLevel = Floor + LedgeTop;
 
-    /// <summary>The world y of the upper level's surface: high enough for a joining hero's rays to find it before it hops.</summary>
+    /// <summary>
+    /// The world y of the upper level's surface: high enough for a joining hero's rays to find it before it hops.
+    /// </summary>
     public const float UpperLevel = Floor + UpperTop;
 
     /// <summary>The world y at which flying platforms are placed.</summary>
@@ -20,15 +22,16 @@ public sealed partial class GroundPieces
     public PlatformTemplate Upper => Kind("Upper", Platform.TypePlatform.StandartType, 0, UpperSegment) with { IsUpper = true };
 
     /// <summary>The short flying platform and the long one.</summary>
-    public Template[] FlyingPlatforms => [new(() => Flying(isLong: false).Inactive()), new(() => Flying(isLong: true).Inactive())];
+    public Template[] FlyingPlatforms =>
+        [new(() => Flying(isLong: false).Inactive()), new(() => Flying(isLong: true).Inactive())];
 
     /// <summary>A thin platform with its pivot at the bottom left, 8 or 12 units long.</summary>
     public SceneObject Flying(bool isLong)
     {
         var platform = new SceneObject(isLong ? "FlyLong" : "FlyShort");
         var sprite = platform.Add(new Sprite(look.Art(platform.Name), RunnerOrder.Ledge));
-        var top = Solid(
-            platform, 0, sprite.Picture!.Size.X, FlyingSurface - RunnerTuning.LedgeThickness, FlyingSurface, RunnerTags.UpPlatform);
+        var underside = FlyingSurface - RunnerTuning.LedgeThickness;
+        var top = Solid(platform, 0, sprite.Picture!.Size.X, underside, FlyingSurface, RunnerTags.UpPlatform);
         return platform.With(new FlyingPlatformControl { SprRend = sprite })
             .With(new UpPlatformControl { colGround = top, yDistanceInTrig = FlyingSurface });
     }
@@ -56,7 +59,8 @@ public sealed partial class GroundPieces
         var (ramp, segment) = (Ramp.Upper, Stretch("FlatA", "NarrowB", "FlatB"));
         Hang(Flying(isLong: true), segment, Foot + Lag - 12, LedgeTop - FlyingSurface);
         segment.Child("Sign").At(3, LedgeTop - 0.2f).Add(new Sprite(look.Art("SignUp"), RunnerOrder.OnGround));
-        segment.Child("Slope").At(Foot + Lag - 1, LedgeTop - FlyingSurface).Add(new Sprite(look.Art("SkyRamp"), RunnerOrder.SkyRamp));
+        segment.Child("Slope").At(Foot + Lag - 1, LedgeTop - FlyingSurface)
+            .Add(new Sprite(look.Art("SkyRamp"), RunnerOrder.SkyRamp));
         var top = Hang(Flying(isLong: false), segment, Foot + Lag + ramp.Length - 0.5f, UpperTop - FlyingSurface);
 
         // As on the ground, the collider lies a ray's reach ahead of the hero's path.

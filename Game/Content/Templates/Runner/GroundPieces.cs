@@ -27,7 +27,9 @@ public sealed partial class GroundPieces(WorldLook look)
     private const float PitTop = Surface - 0.9f;
     private const float EarlyClimb = 1.3f, LateClimb = 11.3f;
 
-    /// <summary>What the generator draws from. Raised pieces can follow only ramps, so they come up less than their share.</summary>
+    /// <summary>
+    /// What the generator draws from. Raised pieces can follow only ramps, so they come up less than their share.
+    /// </summary>
     public PlatformTemplate[] Kinds =>
     [
         Kind("FlatA", StandartType, 0, () => Flat("FlatA")),
@@ -57,16 +59,18 @@ public sealed partial class GroundPieces(WorldLook look)
         return piece;
     }
 
-    /// <summary>Level ground of several pictures. Under a ledge it leaves a hero who runs off room to land before what comes next.</summary>
+    /// <summary>
+    /// Level ground of several pictures. Under a ledge it leaves a hero who runs off room to land before what comes next.
+    /// </summary>
     public SceneObject Stretch(params string[] pictures)
     {
         var (stretch, length) = (new SceneObject("Stretch"), 0f);
         foreach (var picture in pictures) length += Hang(Flat(picture), stretch, length, 0).Get<Platform>().GetWidth();
 
         // The generator measures a piece by one sprite.
-        var height = stretch.Children[0].Get<Platform>().GetHeight();
-        var measure = stretch.Child("Measure").Scaled(length + Platform.Overlap, height).Inactive();
-        return stretch.With(new Platform { SprRend = measure.At((length + Platform.Overlap) / 2, 0).Add(new Sprite { Picture = Picture.White }) });
+        var size = new Vector2(length + Platform.Overlap, stretch.Children[0].Get<Platform>().GetHeight());
+        var measure = stretch.Child("Measure").At(size / 2).Scaled(size.X, size.Y).Inactive();
+        return stretch.With(new Platform { SprRend = measure.Add(new Sprite { Picture = Picture.White }) });
     }
 
     /// <summary>Ground that climbs, from <paramref name="foot"/> on, to the ramp's height and ends in a cliff.</summary>
@@ -82,7 +86,8 @@ public sealed partial class GroundPieces(WorldLook look)
         var outline = Enumerable.Range(0, Samples + 1).Select(i => (float)i / Samples).Select(t => new Vector2(
             left + t * ramp.TimedLength, Math.Min(ramp.Height, float.Lerp(Surface, ramp.Height, ramp.Ease.At(t)) + Margin)));
         Vector2[] points = [new(left, Surface - Crust), .. outline, new(left + ramp.TimedLength, Surface - Crust)];
-        piece.Child("Ramp").At(origin).OnLayer(Layers.Ground).Tagged(ramp == Ramp.Normal ? RunnerTags.NormalRamp : RunnerTags.HighRamp)
+        piece.Child("Ramp").At(origin).OnLayer(Layers.Ground)
+            .Tagged(ramp == Ramp.Normal ? RunnerTags.NormalRamp : RunnerTags.HighRamp)
             .Add(new PolygonCollider { Points = points, Offset = -origin });
 
         Solid(piece, 0, left, Surface - Crust, Surface);
@@ -114,7 +119,8 @@ public sealed partial class GroundPieces(WorldLook look)
     private static PlatformTemplate Kind(string name, Platform.TypePlatform type, int heightType, Func<SceneObject> build) =>
         new(name, type, heightType, new Template(build));
 
-    private static Collider Solid(SceneObject piece, float left, float right, float bottom, float top, string tag = RunnerTags.Ground) =>
+    private static Collider Solid(
+        SceneObject piece, float left, float right, float bottom, float top, string tag = RunnerTags.Ground) =>
         piece.Child(tag).Tagged(tag).OnLayer(Layers.Ground).Add(BoxCollider.Between(left, bottom, right, top));
 
     // The bridge comes out for all who follow a hero over or into the pit, and for one who drops on it from the upper level.
@@ -158,7 +164,8 @@ public sealed partial class GroundPieces(WorldLook look)
         {
             var size = Chance.Range(0.75f, 1.05f);
             piece.Child("Scenery").At(float.Lerp(left, right, (i + Chance.Range(0.2f, 0.8f)) / count), height - 0.2f)
-                .Scaled(Chance.Value < 0.5f ? size : -size, size).Add(new Sprite(look.Art(Chance.Pick(look.Scenery)), RunnerOrder.Scenery));
+                .Scaled(Chance.Value < 0.5f ? size : -size, size)
+                .Add(new Sprite(look.Art(Chance.Pick(look.Scenery)), RunnerOrder.Scenery));
         }
     }
 }

@@ -18,7 +18,8 @@ public static class ObstacleTemplates
         ],
         Winter =>
         [
-            Standing("SnowMan", "Idle2", (figure, smoke) => new SnowMan { snowmanAnimation = figure, rend = figure, smoke = smoke }),
+            Standing("SnowMan", "Idle2",
+                (figure, smoke) => new SnowMan { snowmanAnimation = figure, rend = figure, smoke = smoke }),
             Standing("Icicles", "Idle", (figure, smoke) => new Icicles { iciclesAnimation = [figure], effects = [smoke] }),
         ],
         Desert =>
@@ -28,7 +29,8 @@ public static class ObstacleTemplates
         ],
         _ =>
         [
-            Standing("Minecart", "Idle", (figure, smoke) => new Minecart { mainAnimation = figure, rend = figure, smoke = smoke }),
+            Standing("Minecart", "Idle",
+                (figure, smoke) => new Minecart { mainAnimation = figure, rend = figure, smoke = smoke }),
             Monster(world),
         ],
     };
@@ -42,24 +44,28 @@ public static class ObstacleTemplates
             _idleAnimation = "idle",
             _deathAnimation = "death",
         });
-        var ball = Flying("SnowBall", "Move", null, figure => new SnowBall { obstacleAnimation = figure, speed = RunnerTuning.SnowBallSpeed });
+        var ball = Flying("SnowBall", "Move", null,
+            figure => new SnowBall { obstacleAnimation = figure, speed = RunnerTuning.SnowBallSpeed });
         return world == Winter ? [ball, monster] : [monster];
     }
 
-    /// <summary>A standing obstacle without its behaviour: a tagged child of <paramref name="holder"/> with figure and collider.</summary>
+    /// <summary>
+    /// A standing obstacle without its behaviour: a tagged child of <paramref name="holder"/> with figure and collider.
+    /// </summary>
     public static Skeleton StandingBody(SceneObject holder, string kind, string idleClip, string? skin = null) =>
         holder.Child(kind).At(0, -FootDepth).Tagged(RunnerTags.Obstacle).OnLayer(Layers.Targets)
             .With(BoxCollider.Between(-0.9f, -0.3f, 0.9f, 3.3f))
             .Add(new Skeleton($"Obstacles/{kind}", idleClip, RunnerOrder.Obstacle) { Skin = skin });
 
-    private static Template Monster(LevelManager.WorldType world) => Standing("AliveMonster", "idle1", (figure, smoke) => new AliveMonster
-    {
-        _selfSkeleton = figure,
-        rend = figure,
-        smoke = smoke,
-        _idleAnimations = ["idle1", "idle2"],
-        _deathAnimation = "death2",
-    }, $"{world}");
+    private static Template Monster(LevelManager.WorldType world) =>
+        Standing("AliveMonster", "idle1", (figure, smoke) => new AliveMonster
+        {
+            _selfSkeleton = figure,
+            rend = figure,
+            smoke = smoke,
+            _idleAnimations = ["idle1", "idle2"],
+            _deathAnimation = "death2",
+        }, $"{world}");
 
     private static Template Standing(
         string kind, string idleClip, Func<Skeleton, SceneObject, StaticObstacle> behaviour, string? skin = null) => new(() =>
@@ -74,7 +80,8 @@ public static class ObstacleTemplates
     private static Template Flying(string kind, string clip, string? skin, Func<Skeleton, DynamicObstacle> behaviour) => new(() =>
     {
         var root = new SceneObject(kind).Tagged(RunnerTags.Obstacle).OnLayer(Layers.Targets).Inactive();
-        var figure = root.With(new CircleCollider { Radius = 1 }).Add(new Skeleton($"Obstacles/{kind}", clip, RunnerOrder.Obstacle) { Skin = skin });
+        var figure = root.With(new CircleCollider { Radius = 1 })
+            .Add(new Skeleton($"Obstacles/{kind}", clip, RunnerOrder.Obstacle) { Skin = skin });
         root.Add(behaviour(figure)).yFactorOnLocation = RunnerTuning.FlyerHeight;
         return root;
     });

@@ -7,12 +7,14 @@ public static class PickUpTemplates
     public static SceneObject CoinBody(CoinMaterial material) => new SceneObject("Coin").Tagged(RunnerTags.Coin)
         .With(new CoinFace(material) { Order = RunnerOrder.PickUp }).With(new CircleCollider { Radius = 0.8f });
 
-    public static SceneObject Coin(CoinMaterial material) => CoinBody(material).Inactive().With(new MonetControl { timeMoveToInitPos = 0.4f });
+    public static SceneObject Coin(CoinMaterial material) =>
+        CoinBody(material).Inactive().With(new MonetControl { timeMoveToInitPos = 0.4f });
 
     /// <summary>A booster without its behaviour: the picture, on a child of the tagged object.</summary>
     public static Sprite BoosterBody(string picture)
     {
-        var root = new SceneObject(Path.GetFileName(picture)).Tagged(RunnerTags.Booster).With(new CircleCollider { Radius = 1.3f });
+        var root = new SceneObject(Path.GetFileName(picture)).Tagged(RunnerTags.Booster)
+            .With(new CircleCollider { Radius = 1.3f });
         var face = root.Child("Face").Add(new Sprite(picture, RunnerOrder.PickUp));
         Twinkle(root, y: 0);
         Bob(face.Owner);

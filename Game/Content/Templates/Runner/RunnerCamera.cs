@@ -1,6 +1,8 @@
 namespace Fluffins.Content;
 
-/// <summary>The camera that looks at the heroes, where it stands before they move. How it follows is the caller's to add.</summary>
+/// <summary>
+/// The camera that looks at the heroes, where it stands before they move. How it follows is the caller's to add.
+/// </summary>
 public static class RunnerCamera
 {
     /// <summary>How far below and above the hero it may stay before it eases after it, and how briskly it does.</summary>
@@ -8,7 +10,8 @@ public static class RunnerCamera
 
     public static Camera Build()
     {
-        var camera = new SceneObject("GameCamera").At(2, CameraControl.Floor).Add(new Camera { IsMain = true, LayerMask = Layers.GameView });
+        var camera = new SceneObject("GameCamera").At(2, CameraControl.Floor)
+            .Add(new Camera { IsMain = true, LayerMask = Layers.GameView });
         camera.Owner.Add(new CameraOnScreenAspect
         {
             changingCamera = camera,

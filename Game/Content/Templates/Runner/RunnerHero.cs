@@ -32,7 +32,7 @@ public static class RunnerHero
             shield = Shield(view),
             lastLight = root.Add(new LastLight { mainAnimation = view.Effect("Beam") }),
             catchOnPitObj = root.Child("PitCatcher").At(0, -PitSink).Inactive()
-                .With(new Skeleton("Runner/PitCatcher", "Catch", RunnerOrder.Hero + 1) { StartLoops = false, RestartsWhenEnabled = true }),
+                .With(ShotTemplates.OneShot("Runner/PitCatcher", "Catch", RunnerOrder.Hero + 1)),
             heroCollisionController = root.Add<HeroCollisionController>(),
         });
         hero.groundChecker = root.Child("Sensor").Inactive().Add(Rays(new GroundChecker { playerControl = hero }));
@@ -49,9 +49,11 @@ public static class RunnerHero
         return view;
     }
 
-    public static Collider Trigger(SceneObject root) => root.Add(BoxCollider.Between(-HeroHalfWidth, 0.2f, HeroHalfWidth, HeroHeight));
+    public static Collider Trigger(SceneObject root) =>
+        root.Add(BoxCollider.Between(-HeroHalfWidth, 0.2f, HeroHalfWidth, HeroHeight));
 
-    public static PlayerShield Shield(HeroView view) => view.Owner.Parent!.Add(new PlayerShield { mainAnimation = view.Effect("Shield") });
+    public static PlayerShield Shield(HeroView view) =>
+        view.Owner.Parent!.Add(new PlayerShield { mainAnimation = view.Effect("Shield") });
 
     /// <summary>Sets a sensor's four rays across the hero's width.</summary>
     public static T Rays<T>(T sensor, float length = RayLength) where T : GroundRays
@@ -72,6 +74,6 @@ public static class RunnerHero
     }
 
     public static SceneObject Smoke() => new SceneObject("Smoke").Inactive()
-        .With(new Skeleton("Heroes/Effects/Smoke", "Go", RunnerOrder.Shot) { StartLoops = false, RestartsWhenEnabled = true })
+        .With(ShotTemplates.OneShot("Heroes/Effects/Smoke", "Go", RunnerOrder.Shot))
         .With(new CollisionSmoke { time = 1 });
 }

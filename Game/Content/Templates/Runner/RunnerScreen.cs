@@ -1,6 +1,8 @@
 namespace Fluffins.Content;
 
-/// <summary>The overlay of a run, as far as the runner and its tutorial share it: hero icons, controls and the pause button.</summary>
+/// <summary>
+/// The overlay of a run, as far as the runner and its tutorial share it: hero icons, controls and the pause button.
+/// </summary>
 public sealed class RunnerScreen
 {
     private const float IconSize = 88, IconStep = 96;
@@ -11,7 +13,8 @@ public sealed class RunnerScreen
         var overlay = EnergyFlight.OverlayCamera();
         Root = Widgets.Screen("RunnerScreen", camera: overlay);
         Team = Root.Plate("Team", "Pill", 5 * IconStep + 24, 108).Pinned(Anchor.TopLeft, 268, -66);
-        Boosters = Root.Box("Boosters").Sized(5 * IconStep, 84).Pinned(Anchor.TopLeft, 268, -172).With(new Row { Spacing = 12, Packed = Anchor.Left });
+        Boosters = Root.Box("Boosters").Sized(5 * IconStep, 84).Pinned(Anchor.TopLeft, 268, -172)
+            .With(new Row { Spacing = 12, Packed = Anchor.Left });
         Jump = Control(ControlButton.ButtonType.Jump, 150).Pinned(Anchor.BottomLeft, 100, 96);
         Down = Control(ControlButton.ButtonType.Down, 108).Pinned(Anchor.BottomLeft, 250, 74);
         Attack = Control(ControlButton.ButtonType.Attack, 156).Pinned(Anchor.BottomRight, -104, 100);
@@ -86,7 +89,8 @@ public sealed class RunnerScreen
         var button = Root.RoundButton($"{type}", size);
         button.Owner.Get<ButtonClickSound>().Enabled = false;
         button.Owner.Box("Reach").Stretched(-10).Add(new Image { Color = Color.Clear });
-        var outline = type == ControlButton.ButtonType.Attack ? button.Owner.Art("UI/Buttons/Halo").Stretched(-22).Owner.Inactive() : null;
+        var outline = type == ControlButton.ButtonType.Attack
+            ? button.Owner.Art("UI/Buttons/Halo").Stretched(-22).Owner.Inactive() : null;
         button.Owner.Add(new ControlButton { btnType = type, _outline = outline });
         return button;
     }

@@ -12,7 +12,9 @@ public sealed partial class PlayGroundControl
     private int winFlyingCompleteCount;
     private bool isFail;
 
-    /// <summary>Counts the heroes that have flown off. It is called in real time, and so may come after the scene has been left.</summary>
+    /// <summary>
+    /// Counts the heroes that have flown off. It is called in real time, and so may come after the scene has been left.
+    /// </summary>
     public void WeelDoneCheck()
     {
         if (IsRunning && ++winFlyingCompleteCount == FullChain) WeelDone();

@@ -25,6 +25,7 @@ public abstract class GroundRays : Component
     {
         var place = Transform.Place;
         var (from, to) = (place + new Vector2(x_RayPosStart[i], 0), place + new Vector2(x_RayPosEnd[i], -lengthGroundRay));
+        DebugLines.Draw(from, to);
         return Physics.Cast(from, to, groundLayers)?.Collider.Owner;
     }
 

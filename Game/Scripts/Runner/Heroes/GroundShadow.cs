@@ -1,6 +1,8 @@
 namespace Fluffins;
 
-/// <summary>Keeps a shadow on the ground below a hero, smaller the higher it is, so that a child can see where a jump will end.</summary>
+/// <summary>
+/// Keeps a shadow on the ground below a hero, smaller the higher it is, so that a child can see where a jump will end.
+/// </summary>
 public sealed class GroundShadow : Component
 {
     private const float Reach = 14, Lead = 0.5f, IntoGround = 0.3f;

@@ -1,6 +1,8 @@
 namespace Fluffins;
 
-/// <summary>A running hero's poses. Legs and body play on tracks of their own, so that the body can shoot during any of them.</summary>
+/// <summary>
+/// A running hero's poses. Legs and body play on tracks of their own, so that the body can shoot during any of them.
+/// </summary>
 public static class HeroClips
 {
     public const int Legs = 0, Body = 1;
@@ -11,15 +13,15 @@ public static class HeroClips
     extension(Skeleton hero)
     {
         /// <summary>Loops a clip on a track, unless it is playing there already.</summary>
-        public void KeepPlaying(int track, string clip)
+        public void AnimOnTrackIndex(int track, string clip)
         {
             if (hero.Current(track)?.Name != clip) hero.Play(clip, true, track);
         }
 
         public void ShowRun(bool isAttacking)
         {
-            hero.KeepPlaying(Legs, "RunBottom");
-            if (!isAttacking) hero.KeepPlaying(Body, "RunTop");
+            hero.AnimOnTrackIndex(Legs, "RunBottom");
+            if (!isAttacking) hero.AnimOnTrackIndex(Body, "RunTop");
         }
 
         public void ShowJump(bool isAttacking) => hero.Show("JumpBottom", "JumpTop", loop: false, isAttacking);

@@ -13,7 +13,8 @@ public sealed class HeroCollisionController : Component
         return gap is (>= 0 and <= Near) or < -Near ? Near : MathF.Abs(gap) / 2;
     }
 
-    public static float CalculatePosY(float obstalePosY, float playerPosY) => MathF.Abs(playerPosY + ChestHeight - obstalePosY) / 2;
+    public static float CalculatePosY(float obstalePosY, float playerPosY) =>
+        MathF.Abs(playerPosY + ChestHeight - obstalePosY) / 2;
 
     public void AttachSmokeToObstacle(Vector3 obstaclePos)
     {

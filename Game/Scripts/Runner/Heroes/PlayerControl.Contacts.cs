@@ -14,7 +14,7 @@ public sealed partial class PlayerControl : IOverlapListener
         switch (other.Owner.Tag)
         {
             case RunnerTags.Coin: ReactionToMonet(other); break;
-            case RunnerTags.Booster: other.Owner.Get<Boosters>().ReactionToCollision(); break;
+            case RunnerTags.Booster: ReactionToBooster(other); break;
             case RunnerTags.Chest: ReactionToChest(other); break;
             case RunnerTags.Obstacle when isFirstGroundContact: ReactionToObstacle(other); break;
             case RunnerTags.FatalPit when isFirstGroundContact: ReactionToFatalPit(); break;
@@ -37,9 +37,13 @@ public sealed partial class PlayerControl : IOverlapListener
     private static void ReactionToMonet(Collider col)
     {
         AudioController.PlaySound("moneta", volume_override: 0.4f);
-        RewartEnergyEffect.Send(col.Transform.Position, static () => reactionMonet?.Invoke());
+        RewartEnergyEffect.Send(col.Transform.Position, EnergyVisualization);
         col.Owner.Get<MonetControl>().ReactionToCollision();
     }
+
+    private static void EnergyVisualization() => reactionMonet?.Invoke();
+
+    private static void ReactionToBooster(Collider col) => col.Owner.Get<Boosters>().ReactionToCollision();
 
     private static void ReactionToChest(Collider col)
     {
@@ -59,6 +63,11 @@ public sealed partial class PlayerControl : IOverlapListener
         }
 
         col.Enabled = false;
+        ObstacleFail(obstacle);
+    }
+
+    private void ObstacleFail(Obstacle obstacle)
+    {
         lastLight.Enable();
         gun.Fade(0, time: 0.4f, delay: 0.7f);
         Fail(ObstacleRemovalDelay, "Death");
@@ -67,7 +76,14 @@ public sealed partial class PlayerControl : IOverlapListener
 
     private void ReactionToFatalPit()
     {
-        catchOnPitObj.SetActive(true);
+        ShootFatalPit();
+        EpicFail();
+    }
+
+    private void ShootFatalPit() => catchOnPitObj.SetActive(true);
+
+    private void EpicFail()
+    {
         var figure = playerAnimation.Transform;
         figure.TweenLocalY(figure.LocalY - epicFailPos_Y, epicFailMoveOn_Y_Time).Eased(Ease.Linear);
         Fail(PitRemovalDelay, "EpicDeathStart");
@@ -79,15 +95,22 @@ public sealed partial class PlayerControl : IOverlapListener
         if (IsFail) return;
         UnSubscribe();
         IsFail = InJump = true;
-        AudioController.PlaySound($"sobaka {Chance.Range(1, 6)}");
+        FailSound();
         triggerColider.Enabled = shieldCollider.Enabled = false;
         vaitDestroy = timeDestroy;
         KillMoveTweens();
         AttackEnd();
         if (isShieldActive) shield.Disable();
+        SetFailAnimation(animationName);
+        failPers?.Invoke(PersNmbr, (int)playerType);
+    }
+
+    private static void FailSound() => AudioController.PlaySound($"sobaka {Chance.Range(1, 6)}");
+
+    private void SetFailAnimation(string animationName)
+    {
         playerAnimation.Clear(HeroClips.Legs);
         playerAnimation.Play(animationName, false, HeroClips.Body);
-        failPers?.Invoke(PersNmbr, (int)playerType);
     }
 
     private void FailAnimEnd()

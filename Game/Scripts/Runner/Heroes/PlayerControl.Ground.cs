@@ -63,6 +63,8 @@ public sealed partial class PlayerControl
         else if (piece.Tag is RunnerTags.Ground or RunnerTags.UpPlatform) GroundCHeck(piece);
     }
 
+    public void GroundCollision(SceneObject piece) => GroundCHeck(piece);
+
     public float WalkTime(float koofDistance) => koofDistance / Director.moveSpeed;
 
     public void SuperHeroLanding()
@@ -82,7 +84,9 @@ public sealed partial class PlayerControl
         TimeManager.Instance?.StartTiming();
     }
 
-    /// <summary>The Down control. It asks the rays afresh, so that no number of presses can push a hero into solid ground.</summary>
+    /// <summary>
+    /// The Down control. It asks the rays afresh, so that no number of presses can push a hero into solid ground.
+    /// </summary>
     private void DropDown()
     {
         if (!groundChecker.IsOverSolidGround()) Down();

@@ -61,18 +61,22 @@ public sealed partial class PlayerControl
         if (isShieldActive) ShieldActive();
         else ShieldDisactive();
 
-        if (PersNmbr > 0) Transform.Y = HeroAhead.Transform.Y + 1;
+        if (PersNmbr > 0) SpawnInitState(isFifth);
         if (isFifth)
         {
             TakeWinPose();
             return;
         }
 
-        if (PersNmbr > 0) SaveJumpCheck();
-
         // The first hero of a run is landed by the first-landing check, and gets its sensor after that.
         if (Director.IsFirstContact && !Director.IsEndGame) groundChecker.Owner.SetActive(true);
         Subscribe();
         playerAnimation.Play("fly", true, HeroClips.Legs);
+    }
+
+    private void SpawnInitState(bool isFifth)
+    {
+        Transform.Y = HeroAhead.Transform.Y + 1;
+        if (!isFifth) SaveJumpCheck();
     }
 }

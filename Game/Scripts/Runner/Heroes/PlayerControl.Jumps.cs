@@ -35,7 +35,8 @@ public sealed partial class PlayerControl
     }
 
     /// <summary>The share of a jump that would take this hero to the top of the lead's.</summary>
-    public float NoDefaultJumpPowerCalculate() => (Director.PlayerControls[0].y_PosOnJumpStart + jumpPower - Transform.Y) / jumpPower;
+    public float NoDefaultJumpPowerCalculate() =>
+        (Director.PlayerControls[0].y_PosOnJumpStart + jumpPower - Transform.Y) / jumpPower;
 
     private void MainHeroJumpChecking()
     {
@@ -138,9 +139,11 @@ public sealed partial class PlayerControl
     }
 
     /// <summary>The height that the copied hero's jump will reach.</summary>
-    private float JumpPowerToMainHero() => CheckSaveJumpDouble() ? SaveDoubleJumpPower() : previosePlayer.y_PosOnJumpStart + jumpPower;
+    private float JumpPowerToMainHero() =>
+        CheckSaveJumpDouble() ? SaveDoubleJumpPower() : previosePlayer.y_PosOnJumpStart + jumpPower;
 
-    private bool CheckSaveJumpDouble() => previosePlayer is { isJumpDouble: true } or { isJump: true, waitActionTween.IsAlive: true };
+    private bool CheckSaveJumpDouble() =>
+        previosePlayer is { isJumpDouble: true } or { isJump: true, waitActionTween.IsAlive: true };
 
     private float SaveDoubleJumpPower()
     {

@@ -125,6 +125,13 @@ public sealed partial class PlayerControl : Component
         if (IsLastHero) Director.WeelDone();
     }
 
+    /// <summary>Keeps a line on show in the editor until the hero first touches ground.</summary>
+    public void DebugRay(Vector2 startPos, Vector2 target)
+    {
+        DebugLines.Draw(startPos, target);
+        if (!isFirstGroundContact) CallAfter(Clock.Step, () => DebugRay(startPos, target));
+    }
+
     public void Pause() => (isPause, playerAnimation.TimeScale) = (true, 0);
 
     public void Play() => (isPause, playerAnimation.TimeScale) = (false, defaultAnimationTimeScale);

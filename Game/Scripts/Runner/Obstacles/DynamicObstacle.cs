@@ -1,6 +1,8 @@
 namespace Fluffins;
 
-/// <summary>An obstacle that comes from the right, and hides once it has passed the place where the camera was at the time.</summary>
+/// <summary>
+/// An obstacle that comes from the right, and hides once it has passed the place where the camera was at the time.
+/// </summary>
 public abstract class DynamicObstacle : Obstacle
 {
     /// <summary>Authored in units a second; from the obstacle's start on, units a step.</summary>

@@ -1,6 +1,8 @@
 namespace Fluffins;
 
-/// <summary>An obstacle fixed to a ground piece. The kinds differ in their clips and sounds, and in where a booster pops out.</summary>
+/// <summary>
+/// An obstacle fixed to a ground piece. The kinds differ in their clips and sounds, and in where a booster pops out.
+/// </summary>
 public abstract class StaticObstacle : Obstacle
 {
     /// <summary>Shown only while it stands.</summary>

@@ -1,6 +1,8 @@
 namespace Fluffins;
 
-/// <summary>Pops a booster out of a destroyed obstacle in an arc. It is added for one use, and removes itself afterwards.</summary>
+/// <summary>
+/// Pops a booster out of a destroyed obstacle in an arc. It is added for one use, and removes itself afterwards.
+/// </summary>
 public sealed class BonusBoosters : Component
 {
     private const float HalfArcSeconds = 0.25f;

@@ -15,7 +15,8 @@ public sealed class CoinFace(CoinMaterial material) : Sprite
     {
         var turn = MathF.Abs(MathF.Cos(Clock.Now * TurnRate - Transform.X * LagPerUnit));
         if (material.MainTexture is { } face)
-            list.Add(face, face.Area, Matrix3x2.CreateScale(float.Lerp(EdgeOn, 1, turn), 1) * PictureToWorld * worldToScreen, Color, Blend);
+            list.Add(face, face.Area, Matrix3x2.CreateScale(float.Lerp(EdgeOn, 1, turn), 1) * PictureToWorld * worldToScreen,
+                Color, Blend);
     }
 
     protected override void WhenStarted() => Picture = material.MainTexture;

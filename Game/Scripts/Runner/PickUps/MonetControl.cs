@@ -1,6 +1,8 @@
 namespace Fluffins;
 
-/// <summary>A runner coin. The magnet can send it flying to the lead hero; if the run ends first it goes back to its place.</summary>
+/// <summary>
+/// A runner coin. The magnet can send it flying to the lead hero; if the run ends first it goes back to its place.
+/// </summary>
 public sealed class MonetControl : Component
 {
     // A coin that the hero has passed needs the extra speed to catch up.

@@ -22,9 +22,12 @@ public sealed class Pool(string poolName = "", Template? newObjectToPool = null,
     public SceneObject? AddObjectToPool(bool activateObject = false) =>
         AddCopy(parent ?? PoolManager.Container)?.SetActive(activateObject);
 
-    public SceneObject? AddObjectToPool(Vector3 position, bool activateObject) => Place(AddObjectToPool(), position, activateObject);
+    public SceneObject? AddObjectToPool(Vector3 position, bool activateObject) =>
+        Place(AddObjectToPool(), position, activateObject);
 
-    /// <summary>The first free copy, for the caller to place and activate; null when none is free and the pool may not grow.</summary>
+    /// <summary>
+    /// The first free copy, for the caller to place and activate; null when none is free and the pool may not grow.
+    /// </summary>
     public SceneObject? GetPooledObject()
     {
         foreach (var copy in pooledObjects)
@@ -34,9 +37,12 @@ public sealed class Pool(string poolName = "", Template? newObjectToPool = null,
 
     public SceneObject? GetPooledObject(bool activateObject) => GetPooledObject()?.SetActive(activateObject);
 
-    public SceneObject? GetPooledObject(Vector3 position, bool activateObject) => Place(GetPooledObject(), position, activateObject);
+    public SceneObject? GetPooledObject(Vector3 position, bool activateObject) =>
+        Place(GetPooledObject(), position, activateObject);
 
-    /// <summary>Brings the number of copies back to <see cref="poolSize"/>. Surplus ones go from the end, in use or not.</summary>
+    /// <summary>
+    /// Brings the number of copies back to <see cref="poolSize"/>. Surplus ones go from the end, in use or not.
+    /// </summary>
     public void ReloadPool()
     {
         while (objectToPool is not null && pooledObjects.Count < poolSize) AddObjectToPool();

@@ -1,7 +1,8 @@
 namespace Fluffins;
 
 /// <summary>
-/// The fail panel's one way on: a continue for coins, or a video that pays for it when coins are short. It is free with adverts off.
+/// The fail panel's one way on: a continue for coins, or a video that pays for it when coins are short. It is free with
+/// adverts off.
 /// </summary>
 public sealed class FailMenuManager : Component
 {

@@ -53,5 +53,6 @@ public sealed class PersonIcon : Component
 
     protected override void WhenCreated() => defaultSplintFade = splints[0].Alpha;
 
-    private static Tween Fade(Image image, float alpha) => image.TweenAlpha(alpha, UIManager.Instance.SplintFadeTime).Eased(Ease.Linear);
+    private static Tween Fade(Image image, float alpha) =>
+        image.TweenAlpha(alpha, UIManager.Instance.SplintFadeTime).Eased(Ease.Linear);
 }

@@ -1,6 +1,8 @@
 namespace Fluffins;
 
-/// <summary>Flies a pooled effect between the game view and the overlay. Each axis has its own ease, which bends the path.</summary>
+/// <summary>
+/// Flies a pooled effect between the game view and the overlay. Each axis has its own ease, which bends the path.
+/// </summary>
 public sealed class RewartEnergyEffect : Component
 {
     public const string PoolName = "EnergyEffectPool";
@@ -16,7 +18,9 @@ public sealed class RewartEnergyEffect : Component
 
     public static RewartEnergyEffect? Instance { get; private set; }
 
-    /// <summary>Shows an effect from the scene's pool where energy was won, and flies it to the counter if there is a flyer.</summary>
+    /// <summary>
+    /// Shows an effect from the scene's pool where energy was won, and flies it to the counter if there is a flyer.
+    /// </summary>
     public static void Send(Vector3 from, Action? arrived)
     {
         var effect = PoolManager.GetPoolByName(PoolName)?.GetPooledObject(from, true);

@@ -1,6 +1,8 @@
 namespace Fluffins;
 
-/// <summary>The runner screen. This half keeps the row of hero icons: the chain's on the left, the caged ones on the right.</summary>
+/// <summary>
+/// The runner screen. This half keeps the row of hero icons: the chain's on the left, the caged ones on the right.
+/// </summary>
 public sealed partial class UIManager : MenuScreen
 {
     /// <summary>The free icons; the first one previews the next hero.</summary>

@@ -1,6 +1,8 @@
 namespace Fluffins;
 
-/// <summary>The runner's bullet: it destroys the obstacle it hits, and vanishes when it is too far ahead of the lead hero.</summary>
+/// <summary>
+/// The runner's bullet: it destroys the obstacle it hits, and vanishes when it is too far ahead of the lead hero.
+/// </summary>
 public class BuletOnRunner : Bulets
 {
     protected override void WhenEnabled()

@@ -92,6 +92,12 @@ public class Bulets : Component
     private void ContactRay()
     {
         var start = Transform.Place + new Vector2(startPositions[0], startPositions[1]);
-        if (Physics.Cast(start, start + new Vector2(widthRay, heightRay), targetLayers) is { } hit) HitReaction(hit);
+        AttackRaycast(start, start + new Vector2(widthRay, heightRay));
+    }
+
+    private void AttackRaycast(Vector2 startPos, Vector2 targetPosition)
+    {
+        DebugLines.Draw(startPos, targetPosition);
+        if (Physics.Cast(startPos, targetPosition, targetLayers) is { } hit) HitReaction(hit);
     }
 }

@@ -1,6 +1,8 @@
 namespace Fluffins;
 
-/// <summary>A trigger that switches a rescue collider on once a hero has entered it, for the rest of the platform's use.</summary>
+/// <summary>
+/// A trigger that switches a rescue collider on once a hero has entered it, for the rest of the platform's use.
+/// </summary>
 public sealed class PipHelp : Component, IOverlapListener
 {
     public SceneObject rescueColliderObj = null!;

@@ -41,7 +41,9 @@ public sealed class Platform : Component
     }
 }
 
-/// <summary>A kind of ground piece: what the generator knows of it before making one. Copies are told apart by its name.</summary>
+/// <summary>
+/// A kind of ground piece: what the generator knows of it before making one. Copies are told apart by its name.
+/// </summary>
 public sealed record PlatformTemplate(string Name, Platform.TypePlatform Type, int HeightType, Template Body)
 {
     public bool IsFatalPit { get; init; }

@@ -1,6 +1,8 @@
 namespace Fluffins;
 
-/// <summary>The long ground piece that carries the ramp to the upper level. It is not pooled, and removes itself far behind.</summary>
+/// <summary>
+/// The long ground piece that carries the ramp to the upper level. It is not pooled, and removes itself far behind.
+/// </summary>
 public sealed class UpperControl : Component
 {
     /// <summary>It goes left of this distance from the camera, which must lie beyond the generator's recycle line.</summary>

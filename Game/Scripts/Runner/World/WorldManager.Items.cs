@@ -94,7 +94,8 @@ public sealed partial class WorldManager
         if (Passes(staticObstacleChance) && isClearApproach && piece is { platfHeightType: <= 1, haveBoosters: false }
             && platformsWithStaticObstacles.Add(piece))
         {
-            Put(TakeObstacle(poolStaticObstacle), piece, piece.GetWidth() * Chance.Range(0.4f, 0.6f), piece.GetHeight() - ObstacleSink);
+            Put(TakeObstacle(poolStaticObstacle), piece, piece.GetWidth() * Chance.Range(0.4f, 0.6f),
+                piece.GetHeight() - ObstacleSink);
         }
 
         // Between a continue and its hero's arrival there is no lead to aim at.

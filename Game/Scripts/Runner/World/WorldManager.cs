@@ -1,6 +1,8 @@
 namespace Fluffins;
 
-/// <summary>The world generator: picks the level's world and keeps a row of ground pieces under the heroes for as long as they run.</summary>
+/// <summary>
+/// The world generator: picks the level's world and keeps a row of ground pieces under the heroes for as long as they run.
+/// </summary>
 public sealed partial class WorldManager : Component
 {
     private const int ObstaclePoolSize = 3;

@@ -18,6 +18,8 @@ public static class Catalogue
         Add(Scenes.LevelSelectScene, LevelSelectScene.Build);
         Add(Scenes.MainScene, MainScene.Build);
         Add(Scenes.FinalBattle, FinalBattleScene.Build);
+        Add(Scenes.RunnerTutorial, RunnerTutorialScene.Build);
+        Add(Scenes.FinalBattleTutorial, FinalBattleTutorialScene.Build);
         Stage.Register(ShowroomScene.Name, ShowroomScene.Build);
     }
 

@@ -13,13 +13,7 @@ public static class MainScene
     {
         var coins = new CoinMaterial();
         var camera = RunnerCamera.Build();
-        camera.Owner.Add(new CameraControl
-        {
-            UP_distanceToReaction = RunnerCamera.UpSlack,
-            DOWN_distanceToReaction = RunnerCamera.DownSlack,
-            UP_MoveSpeed = RunnerCamera.UpRate,
-            DOWN_MoveSpeed = RunnerCamera.DownRate,
-        });
+        camera.Owner.Add(new CameraControl().Following());
         Backgrounds.FixedCamera();
         new SceneObject("FrameRate").Add<GameFPSInitializer>();
         Pools(coins);

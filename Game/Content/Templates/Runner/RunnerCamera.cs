@@ -5,9 +5,6 @@ namespace Fluffins.Content;
 /// </summary>
 public static class RunnerCamera
 {
-    /// <summary>How far below and above the hero it may stay before it eases after it, and how briskly it does.</summary>
-    public const float UpSlack = 0.3f, DownSlack = 3, UpRate = 4, DownRate = 3.5f;
-
     public static Camera Build()
     {
         var camera = new SceneObject("GameCamera").At(2, CameraControl.Floor)
@@ -21,5 +18,13 @@ public static class RunnerCamera
             sizeFor_4_3 = RunnerTuning.ViewSize4By3,
         });
         return camera;
+    }
+
+    /// <summary>Sets how far below and above the hero it may stay before it eases after it, and how briskly it does.</summary>
+    public static T Following<T>(this T control) where T : CameraControl
+    {
+        (control.UP_distanceToReaction, control.DOWN_distanceToReaction) = (0.3f, 3);
+        (control.UP_MoveSpeed, control.DOWN_MoveSpeed) = (4, 3.5f);
+        return control;
     }
 }

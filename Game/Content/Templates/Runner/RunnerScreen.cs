@@ -10,7 +10,7 @@ public sealed class RunnerScreen
 
     public RunnerScreen(Camera game)
     {
-        var overlay = EnergyFlight.OverlayCamera();
+        var overlay = Overlay = EnergyFlight.OverlayCamera();
         Root = Widgets.Screen("RunnerScreen", camera: overlay);
         Team = Root.Plate("Team", "Pill", 5 * IconStep + 24, 108).Pinned(Anchor.TopLeft, 268, -66);
         Boosters = Root.Box("Boosters").Sized(5 * IconStep, 84).Pinned(Anchor.TopLeft, 268, -172)
@@ -40,6 +40,8 @@ public sealed class RunnerScreen
         Manager.pauseButton.Owner.Add(new PauseButton { pause = true });
         EnergyFlight.Flyer(game, overlay, Team.Transform);
     }
+
+    public Camera Overlay { get; }
 
     public SceneObject Root { get; }
 

@@ -1,7 +1,7 @@
 namespace Fluffins;
 
 /// <summary>Keeps the camera a little ahead of the lead hero, and eases it up and down after it. It never moves left.</summary>
-public sealed class CameraControl : Component
+public class CameraControl : Component
 {
     /// <summary>The camera does not ease down from this height or below.</summary>
     public const float Floor = 0.8f;
@@ -26,20 +26,28 @@ public sealed class CameraControl : Component
 
     protected override void AfterFrame() => CheckCanMove();
 
-    private void CheckCanMove()
+    protected virtual void FollowOnY()
     {
-        if (!_isCanMove) return;
         var (y, heroY) = (Transform.Y, MainPlayer.Transform.Y);
         if (y < heroY - UP_distanceToReaction) MoveOnY(heroY + UP_distanceToReaction, UP_MoveSpeed);
         else if (y > heroY + DOWN_distanceToReaction && y > Floor) MoveOnY(heroY + DownAim, DOWN_MoveSpeed);
-        MoveOnX();
     }
 
-    private void MoveOnY(float yPos, float speed)
+    protected virtual void MoveOnY(float yPos, float speed) => Paralax.Instance.Move(EaseOnY(Transform, yPos, speed));
+
+    /// <summary>Moves something a frame's worth towards a height, and says by how much.</summary>
+    protected static float EaseOnY(Transform mover, float yPos, float speed)
     {
-        var step = Clock.Delta * (yPos - Transform.Y) * speed;
-        Transform.Y += step;
-        Paralax.Instance.Move(step);
+        var step = Clock.Delta * (yPos - mover.Y) * speed;
+        mover.Y += step;
+        return step;
+    }
+
+    private void CheckCanMove()
+    {
+        if (!_isCanMove) return;
+        FollowOnY();
+        MoveOnX();
     }
 
     private void MoveOnX()

@@ -1,12 +1,12 @@
 namespace Fluffins;
 
 /// <summary>Hangs below the first hero of a run, lets it fall, and starts its landing when the ground comes near.</summary>
-public sealed class CheckFirstContact : GroundRays
+public class CheckFirstContact : GroundRays
 {
     private const float BelowHero = 5;
 
     private readonly Action checkContact;
-    private PlayerControl playerControl = null!;
+    private IRunningHero playerControl = null!;
     private bool isFirstContact;
 
     public CheckFirstContact() => checkContact = CheckContact;
@@ -17,7 +17,7 @@ public sealed class CheckFirstContact : GroundRays
     {
         Owner.SetParent(persPos.Owner);
         Owner.At(0, -BelowHero);
-        playerControl = PlayerControl.Instance;
+        playerControl = persPos.Owner.Get<IRunningHero>();
         CheckContact();
     }
 

@@ -1,9 +1,9 @@
 namespace Fluffins;
 
 /// <summary>A hero's ground sensor. Each piece is reported once, until the hero next leaves the ground.</summary>
-public sealed class GroundChecker : GroundRays
+public class GroundChecker : GroundRays
 {
-    public PlayerControl playerControl = null!;
+    public IRunningHero playerControl = null!;
 
     private readonly List<SceneObject> IDcontactPlatform = new(32);
 
@@ -25,7 +25,7 @@ public sealed class GroundChecker : GroundRays
 
     protected override void GroudRayHitCheck(SceneObject piece)
     {
-        if (!IDcontactPlatform.Contains(piece) && !playerControl.IsFail) playerControl.CheckGroundType(piece);
+        if (!IDcontactPlatform.Contains(piece)) playerControl.CheckGroundType(piece);
     }
 
     // A rising hero senses nothing, and so passes upward through platforms.

@@ -1,9 +1,9 @@
 namespace Fluffins;
 
 // Standing, falling and climbing. There is no gravity and no snapping: a hero stays where its rays first meet the ground.
-public sealed partial class PlayerControl
+public sealed partial class PlayerControl : IRunningHero
 {
-    private const float LandingDrop = 5.2f, LandingSeconds = 0.3f;
+    public const float LandingDrop = 5.2f, LandingSeconds = 0.3f;
 
     // World heights that tell the levels apart: ledges lie above the first, the upper level around the others.
     private const float LedgeHeight = 2;
@@ -19,7 +19,6 @@ public sealed partial class PlayerControl
     /// <summary>It has touched a ramp since it last fell.</summary>
     public bool IsContactGroundCompositor { get; set; }
 
-    /// <summary>The sensor's verdict for this step.</summary>
     public void DownCheck(bool ground)
     {
         if (isFirstGroundContact && ground)
@@ -51,10 +50,9 @@ public sealed partial class PlayerControl
         if (!isFly) Fly();
     }
 
-    /// <summary>The sensor has met a piece that the hero has not stood on since it left the ground.</summary>
     public void CheckGroundType(SceneObject piece)
     {
-        if (IsEndGame) return;
+        if (IsEndGame || IsFail) return;
         lastGroundType = piece.Tag;
         if (!isFirstGroundContact && !CheckFirstContact(piece.Tag)) return;
 

@@ -32,6 +32,8 @@ public class BuletOnRunner : Bulets
         if (Transform.X > lead.Transform.X + rightDestroyPos) Owner.SetActive(false);
     }
 
+    protected void BaseEnable() => base.WhenEnabled();
+
     protected void BaseReaction(CastHit hit) => base.HitReaction(hit);
 
     protected void BaseFixedUpdate() => base.EachStep();

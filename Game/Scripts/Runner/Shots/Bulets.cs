@@ -30,6 +30,7 @@ public class Bulets : Component
 
     private Pool? hitEffectsPool;
     private int flights;
+    private bool hasHit;
 
     public void Pause()
     {
@@ -39,9 +40,10 @@ public class Bulets : Component
         particleTrail.Pause();
     }
 
+    /// <summary>One that has hit stays stopped, or it would hit again.</summary>
     public void Play()
     {
-        isPause = false;
+        isPause = hasHit;
         Tweens.PlayAll(trail);
         particleTrail.Play();
     }
@@ -51,7 +53,7 @@ public class Bulets : Component
     {
         var hitEffect = hitEffectsPool?.GetPooledObject(Transform.Position, true);
         var flight = flights;
-        isPause = true;
+        isPause = hasHit = true;
         look?.SetActive(false);
         this.After(HitSeconds, () =>
         {
@@ -75,7 +77,7 @@ public class Bulets : Component
     protected override void WhenEnabled()
     {
         flights++;
-        isPause = false;
+        isPause = hasHit = false;
         look?.SetActive(true);
         trail.Seconds = defaultTime;
         trail.Clear();

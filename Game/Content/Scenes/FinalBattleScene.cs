@@ -101,6 +101,15 @@ public static class FinalBattleScene
 
         // Over the menus, and under the pause panel.
         var chests = ChestScreens.AfterLevel(screen.Overlay, EnergyFlight.Order + 15, pools);
+        ChestHint(chests.chestsPanel, EnergyFlight.Order + 19);
         (manager.winMenu, manager.starsVisualizer) = BattleMenus.Win(screen.Menus, clock, next: chests.ShowRewardet);
+    }
+
+    private static void ChestHint(ChestsPanelBase panel, int order)
+    {
+        HintFinger.DrawAt(order);
+        var first = panel.chests[0].Rect;
+        var spot = first.Owner.Parent!.Mark(Anchor.Center, first.AnchoredPosition.X + 30, first.AnchoredPosition.Y - 40);
+        new SceneObject("ChestHint").Add(new Tutorials.RewardChestsTutorial { chestsPanel = panel, fingerPositions = [spot] });
     }
 }

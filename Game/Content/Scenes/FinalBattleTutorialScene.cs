@@ -30,7 +30,7 @@ public static class FinalBattleTutorialScene
 
         var screen = new BattleScreen(camera);
         screen.Meter.alarmTime = AlarmShown;
-        screen.PausePanel.Owner.FindInParents<Canvas>()!.Order = HintFinger.Order + 1;
+        HintFinger.DrawAt(EnergyFlight.Order + 5);
 
         var director = new SceneObject("Director").Add(new FinalBattleTutorialManager
         {

@@ -95,7 +95,8 @@ public static class RunnerTutorialScene
             screen.Manager.iconsPositions[1].Owner.Mark(Anchor.Bottom),
         ];
 
-        PauseMenu.Build(Widgets.Screen("PauseScreen", HintFinger.Order + 1, screen.Overlay), GoHome);
+        HintFinger.DrawAt(EnergyFlight.Order + 5);
+        PauseMenu.Build(Widgets.Screen("PauseScreen", EnergyFlight.Order + 10, screen.Overlay), GoHome);
 
         // The spot of the overlay under which a thing of the course will lie while the lesson holds the walk.
         Transform Below(Vector2 place, float radius, int lesson) => new SceneObject("FingerMark")

@@ -17,10 +17,11 @@ public static class ShopScene
 
         var counter = screen.CoinCounter().Sized(210, 72).Pinned(Anchor.TopRight, -170, -62);
         var director = new SceneObject("Director");
+        var bodies = ShopCarousels.Bodies(screen);
         var shop = director.Add(new ShopManager
         {
             moneyManager = director.Add(new MoneyManager { moneyPanel = counter }),
-            bodySkinsPanel = ShopCarousels.Bodies(screen),
+            bodySkinsPanel = bodies,
             gunSkinsPanel = ShopCarousels.Guns(screen),
             heroIcons = [.. HeroView.Types.Select(hero => Icon(screen, hero))],
             skinMoveTime = 0.35f,
@@ -28,10 +29,9 @@ public static class ShopScene
             buttonsInSkinMoveTime = 0.15f,
             buttonsInSkinMoveEasing = Ease.Linear,
         });
-        ShopRewards.Chest(screen, set, camera, ChestOrder);
+        var chest = ShopRewards.Chest(screen, set, camera, ChestOrder);
 
         var exit = screen.RoundButton("Back", name: "Exit").Pinned(Anchor.TopLeft, 66, -66).OnClick(Leave);
-        exit.Owner.With(new BackKeyButton()).Add(new ButtonExitShop());
 
         var popups = Widgets.Screen("Popups", PopupOrder, camera);
         director.Add(new ShopUIManager
@@ -40,7 +40,21 @@ public static class ShopScene
             menuShowTime = [0.2f, 0.4f, 0.8f],
             mainShopButtons = [exit, .. VideoOffers(screen, popups, counter)],
         });
-        ShopRoom.Doors(camera, DoorsOrder);
+
+        HintFinger.DrawAt(ControlsOrder + 5);
+        var hint = director.Add(new ShopTutorial
+        {
+            fingerPositions =
+            [
+                bodies.Owner.Mark(Anchor.Center, 44, -140),
+                screen.FindChild("ChestButton")!.Mark(Anchor.Center, -20, 20),
+                exit.Owner.Mark(),
+            ],
+            bodySkinsPanel = bodies,
+            doorsOnShop = ShopRoom.Doors(camera, DoorsOrder),
+            chestOnShop = chest,
+        });
+        exit.OnClick(hint.CheckTutorialComplete).Owner.With(new BackKeyButton()).Add(new ButtonExitShop { shopTutorial = hint });
     }
 
     private static void Leave() => SceneLoader.SwitchToScene(Scenes.LevelSelectScene);

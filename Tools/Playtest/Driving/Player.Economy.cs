@@ -20,6 +20,12 @@ public sealed partial class Player
     public void CollectLevelChests(int videos = 0)
     {
         for (int i = 0; i <= videos; i++) OpenLevelChest();
+        LeaveLevelChests();
+    }
+
+    /// <summary>Waits for the loot that is out, skips the chests that are left, and arrives on the hub.</summary>
+    public void LeaveLevelChests()
+    {
         if (The<ChestsPanelBase>().chests.Count > 1)
         {
             Until(() => Stage.Find<LootInChestBase>() is null);

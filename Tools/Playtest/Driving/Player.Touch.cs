@@ -108,7 +108,7 @@ public sealed partial class Player
             (found, name) => found.SelectMany(node => node.Branch().Skip(1)).Where(node => node.IsLive && node.Name == name));
     }
 
-    private SceneObject? Tappable(string path) => AllNamed(path).FirstOrDefault(node => WhyNotTappable(node) is null);
+    internal SceneObject? Tappable(string path) => AllNamed(path).FirstOrDefault(node => WhyNotTappable(node) is null);
 
     private string? WhyNotTappable(SceneObject target)
     {

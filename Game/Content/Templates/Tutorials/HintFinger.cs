@@ -1,20 +1,38 @@
 namespace Fluffins.Content;
 
-/// <summary>The hand of every hint. It lives on the overlay camera, over all screens but those that pause the game.</summary>
+/// <summary>The hand of every hint. It lies on the overlay's layer, and suits itself to the scene that it is shown in.</summary>
 public static class HintFinger
 {
-    public const int Order = 600;
-
-    // The figure is drawn for a closer camera than the overlay's.
-    private const float Scale = 2.6f;
+    // Against the figure's pixels, which are as large as a screen's units. Most hints scale the finger down.
+    private const float Size = 1.15f;
 
     public static SceneObject Build()
     {
         var root = new SceneObject("Finger").OnLayer(Layers.Overlay).Inactive();
-        return root.With(new Finger { skeleton = root.Child("Hand").Scaled(Scale).Add(new Skeleton("Finger", order: Order)) });
+        var hand = root.Child("Hand").With(new Fitting()).Add(new Skeleton("Finger"));
+        return root.With(new Finger { skeleton = hand });
     }
+
+    /// <summary>Sets the order at which a scene draws its fingers: over what they point at, and under what covers that.</summary>
+    public static void DrawAt(int order) => new SceneObject("FingerDepth").Add(new Depth(order));
 
     /// <summary>A spot on a screen for the finger to stand on.</summary>
     public static Transform Mark(this SceneObject parent, Anchor anchor = Anchor.Center, float x = 0, float y = 0) =>
         parent.Box("FingerMark").Sized(0).Pinned(anchor, x, y).Transform;
+
+    private sealed class Depth(int order) : Component
+    {
+        public int Order => order;
+    }
+
+    private sealed class Fitting : Component
+    {
+        protected override void WhenEnabled()
+        {
+            var hand = Owner.Get<Skeleton>();
+            hand.Order = Stage.Find<Depth>()?.Order ?? 0;
+            if (Camera.All.LastOrDefault(camera => camera.Sees(Owner))?.View is { } view)
+                Owner.Scaled(Size * hand.Data.Unit * Math.Min(view.Width / 1280, view.Height / 720));
+        }
+    }
 }

@@ -25,7 +25,7 @@ public class RewardetManager : BaseSubscriber
 
     protected override void WhenStarted()
     {
-        isTutorial = !DataStorage.Get("IsShopTutorialComplete", false);
+        isTutorial = !HintFlags.IsSet(HintFlags.Shop);
         if (isTutorial) lootGenerator.SetTutorialState();
     }
 

@@ -5,7 +5,12 @@ public class ButtonExitShop : Component
 {
     private const float PulseEvery = 5, Smallest = 0.7f, ShrinkSeconds = 0.8f;
 
-    protected override void WhenCreated() => StartRoutine(Pulse());
+    public ShopTutorial? shopTutorial;
+
+    protected override void WhenCreated()
+    {
+        if (shopTutorial is not { isTutorial: true }) StartRoutine(Pulse());
+    }
 
     private IEnumerator Pulse()
     {

@@ -99,6 +99,9 @@ public class SkinsPanel : BaseSubscriber
 
     private void Slide(int step)
     {
+        if (ShopTutorial.instance is { IsGone: false, isTutorial: true, tutorialState: ShopTutorial.TutorialStates.SelectSkinTutorial })
+            return;
+
         AudioController.PlaySound("NextSkin");
         Shift(skins[selectSkin], isShow: false);
         selectSkin = (selectSkin + step + skins.Length) % skins.Length;

@@ -9,6 +9,7 @@ public partial class LevelManager
     public void SetLevel(int selectedlevel)
     {
         Choose(selectedlevel);
+        if (FingerOnJournal.isActive) FingerOnJournal.Instance!.FingerHide();
         LevelActive();
         GameAnalyticsMessageCreator.SelectLevel(AdventureJournal.Instance!.TimeOnJournal);
     }

@@ -25,6 +25,10 @@ public sealed class FingerTutorial
 
     public bool IsPlaying { get; private set; }
 
+    /// <summary>A hint that taps each of the spots in turn, for as long as the player takes.</summary>
+    public static FingerTutorial Tapping(params Transform[] spots) =>
+        new([.. spots.Select(spot => new Tap(spot, scaleWhileTap: false).SetLoops(Tween.Forever))]);
+
     public Finger GetFinger() => finger;
 
     public void Play()

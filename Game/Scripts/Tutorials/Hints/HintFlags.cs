@@ -1,0 +1,11 @@
+namespace Fluffins;
+
+/// <summary>The save store's record of which hints are over.</summary>
+public static class HintFlags
+{
+    public const string Chest = "IsChestTutorialComplete", Shop = "IsShopTutorialComplete", GoToShop = "IsGoToShopTutorialComplete";
+
+    public static bool IsSet(string flag) => DataStorage.Get(flag, false);
+
+    public static void Set(string flag) => DataStorage.Set(flag, true, instantSave: true);
+}

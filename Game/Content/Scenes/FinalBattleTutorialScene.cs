@@ -87,7 +87,7 @@ public static class FinalBattleTutorialScene
     {
         // Places are carried between the two views, so the game's must have its size for this screen already.
         game.Owner.Get<CameraSizeController>().CheckCamSize();
-        var underMeter = screen.Meter.Owner.Mark(Anchor.Bottom, -60, -6);
+        var underMeter = screen.Meter.Owner.Mark(Anchor.Bottom, -140, -6);
         var besidePortal = Station(screen.Overlay.ScreenToWorld(game.WorldToScreen(new(PortalX - 0.6f, LineY[EmptyLine] + 1.1f))));
         return
         [
@@ -96,7 +96,7 @@ public static class FinalBattleTutorialScene
             besidePortal, OnHero(EmptyLine), underMeter, besidePortal,
         ];
 
-        static Transform OnHero(int line) => Station(HeroPlace(line) + new Vector2(0.2f, 1.3f));
+        static Transform OnHero(int line) => Station(HeroPlace(line) + new Vector2(0.8f, 1.3f));
 
         static Transform Station(Vector2 place) => new SceneObject("FingerMark").At(place).Transform;
     }

@@ -19,7 +19,7 @@ public static class LevelSelectScene
         var overlay = EnergyFlight.OverlayCamera();
         var screen = Widgets.Screen("Screen", ScreenOrder, overlay).OnLayer(Layers.Overlay);
         var bridge = Bridge(screen, OpenBook.Build(screen));
-        HubRewards.Build(screen, bridge.adventureJournal);
+        HubHints.Build(bridge, shop: HubRewards.Build(screen, bridge.adventureJournal));
         bridge.tutorialKatScene = JournalTour.Build(bridge, view, screen);
 
         var curtain = Widgets.Screen("Curtain", ScreenOrder + 50, overlay);

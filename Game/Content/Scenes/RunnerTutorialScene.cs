@@ -85,10 +85,10 @@ public static class RunnerTutorialScene
         director.shieldIconObj.Pinned(Anchor.Center);
 
         camera.Owner.Get<CameraOnScreenAspect>().CheckScreenAspect();
-        var jump = screen.Jump.Owner.Mark(Anchor.Center, 14, 10);
+        var jump = screen.Jump.Owner.Mark(Anchor.Center, 36, 6);
         director.fingerTranforms =
         [
-            jump, jump, screen.Attack.Owner.Mark(Anchor.Center, 0, 10),
+            jump, jump, screen.Attack.Owner.Mark(Anchor.Center, -36, 4),
             Below(TutorialCourse.BoosterPlace, 1.2f, lesson: 3),
             slot.Mark(Anchor.Bottom),
             Below(TutorialCourse.CoinsPlace, 0.7f, lesson: 4),

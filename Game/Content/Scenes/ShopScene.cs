@@ -47,7 +47,7 @@ public static class ShopScene
             fingerPositions =
             [
                 bodies.Owner.Mark(Anchor.Center, 44, -140),
-                screen.FindChild("ChestButton")!.Mark(Anchor.Center, -20, 20),
+                screen.FindChild("ChestButton")!.Mark(Anchor.Center, -10, 16),
                 exit.Owner.Mark(),
             ],
             bodySkinsPanel = bodies,

@@ -27,12 +27,26 @@ public static class HintFinger
 
     private sealed class Fitting : Component
     {
+        // How far a tapping hand lies to the right of its fingertip, in the figure's own units.
+        private const float Reach = 2;
+
+        private Skeleton hand = null!;
+        private Camera? viewer;
+
         protected override void WhenEnabled()
         {
-            var hand = Owner.Get<Skeleton>();
+            hand = Owner.Get<Skeleton>();
             hand.Order = Stage.Find<Depth>()?.Order ?? 0;
-            if (Camera.All.LastOrDefault(camera => camera.Sees(Owner))?.View is { } view)
-                Owner.Scaled(Size * hand.Data.Unit * Math.Min(view.Width / 1280, view.Height / 720));
+            viewer = Camera.All.LastOrDefault(camera => camera.Sees(Owner));
+        }
+
+        // At the screen's right edge it taps as a left hand, so that it stays in view.
+        protected override void AfterFrame()
+        {
+            if (viewer is not { View: var view }) return;
+            var scale = Size * hand.Data.Unit * Math.Min(view.Width / 1280, view.Height / 720);
+            var isCramped = hand.Current()?.Name == nameof(FingerAnimations.Tap) && view.Right - Transform.X < Reach * scale;
+            Owner.Scaled(isCramped ? -scale : scale, scale);
         }
     }
 }

@@ -52,8 +52,16 @@ public static class TutorialCourse
     {
         ObstacleOnTutorial[] obstacles = [Monster(52, "Jungle"), Monster(79, "Desert"), Monster(85, "Volcano")];
         obstacles[0].isFirstObstacle = true;
-        obstacles[0].hitEffect = RunnerHero.Shots.Hit(TutorialRunnerManager.Walker, new FireEffects()).Get<FireEffects>();
+        obstacles[0].hitEffect = HeldHit();
         return obstacles;
+    }
+
+    /// <summary>A hit whose flash stands still together with its sparks.</summary>
+    private static Fire HeldHit()
+    {
+        var hit = RunnerHero.Shots.Hit(TutorialRunnerManager.Walker, new FireEffects()).Get<FireEffects>();
+        return hit.Owner.Add(
+            new Fire { mainEffectParent = hit.mainEffectParent, mainEffect = hit.Owner.Get<Skeleton>(), sparks = hit.mainEffects[0] });
     }
 
     private static ObstacleOnTutorial Monster(float x, string skin)

@@ -9,8 +9,8 @@ public partial class LevelManager
     public void SetLevel(int selectedlevel)
     {
         Choose(selectedlevel);
-        if (FingerOnJournal.isActive) FingerOnJournal.Instance!.FingerHide();
         LevelActive();
+        if (FingerOnJournal.isActive) FingerOnJournal.Instance!.FingerHide();
         GameAnalyticsMessageCreator.SelectLevel(AdventureJournal.Instance!.TimeOnJournal);
     }
 

@@ -11,7 +11,7 @@ public sealed class ObstacleOnTutorial : Component
     public bool isFirstObstacle;
 
     /// <summary>Only the first obstacle needs one.</summary>
-    public FireEffects hitEffect = null!;
+    public TurnedEffect hitEffect = null!;
 
     private bool isStruck;
 

@@ -1,0 +1,118 @@
+namespace Fluffins.Tests;
+
+public class RunnerTutorialTests
+{
+    private static TutorialRunnerManager Director => TutorialRunnerManager.Instance;
+
+    private static PlayerControlTutorial Hero => Director.player;
+
+    [Theory]
+    [InlineData(DeviceLanguage.English, false)]
+    [InlineData(DeviceLanguage.Russian, true)]
+    public void FollowingTheFingerTeachesEverythingInOrderAndLeadsIntoTheRun(DeviceLanguage language, bool isMuted) => Fresh.Run(player =>
+    {
+        Device.Language = language;
+        var bot = Begin(player);
+        AudioController.MuteStreams(StreamGroup.VOICE, isMuted);
+        var hints = bot.HintsUntil(() => Director.IsEndTutorial);
+
+        Assert.Equal(["Tap", "Tap", "Tap", "Point_Up", "Point_Up", "Point_Up", "Point_Up"], hints);
+        Assert.Equal(
+            ["n-9", "prichok", "n-10", "prichok", "moneta", "moneta", "n-11", "Shot0", "n-12", "Kystu", "n-13", "Shit", "Kystu", "Kystu", "n-14"],
+            player.SoundsPlayed.SkipWhile(sound => sound != "n-9").Take(15));
+        Assert.Equal((2, 5), (player.SoundsPlayed.Count(sound => sound == "Shit"), player.SoundsPlayed.Count(sound => sound == "moneta")));
+        Assert.False(Director.jumpButton.IsActive || Director.attackButton.IsActive);
+        Assert.Equal(1, Preferences.GetInt(LevelKeys.RunnerTutorialComplete));
+
+        // A sixth coin would free a third hero's icon.
+        Director.MonetCheck();
+        player.Frames(20);
+        Assert.Equal(3, UIManager.Instance.personIcons.Count);
+        Assert.All(UIManager.Instance.personIcons[0].splints, bar => Assert.Equal(1, bar.Alpha));
+        player.WaitForScene(Scenes.MainScene, within: 3);
+    });
+
+    [Fact]
+    public void TheHeroHangsInMidAirForAsLongAsTheDoubleJumpTakesAndThenReachesTheLedge() => Fresh.Run(player =>
+    {
+        var bot = Begin(player);
+        bot.PlayUntil(() => player.Heard("n-10"));
+        var place = Hero.Transform.Place;
+        player.Seconds(20);
+        Assert.Equal(place, Hero.Transform.Place);
+        Assert.InRange(place.Y - GroundPieces.GroundLevel, 3.5f, RunnerTuning.JumpHeight);
+
+        player.Tap("Jump");
+        player.Seconds(1.2f);
+        Assert.Equal(GroundPieces.LedgeLevel, Hero.Transform.Y, 0.2f);
+    });
+
+    [Fact]
+    public void ReportsOutOfTurnSkipNoLessonAndAJumpFromTheGroundEndsTheSecond() => Fresh.Run(player =>
+    {
+        var bot = Begin(player);
+        Director.tutorialPositions[1].X += 2 * TutorialCourse.Speed;
+        Director.JumpComplete();
+        bot.PlayUntil(() => player.Heard("n-9"));
+        Director.AttackComplete();
+        Director.DoubleJumpComplete();
+        bot.PlayUntil(() => player.Heard("prichok"));
+
+        player.Seconds(1.2f);
+        player.Tap("Jump");
+        player.Until(() => player.Heard("n-10"));
+        Assert.Equal(GroundPieces.GroundLevel, Hero.Transform.Y, 0.3f);
+
+        bot.PlayUntil(() => player.Heard("n-11"), within: 10);
+        Assert.False(Director.jumpButton.IsActive);
+        Assert.Same(Director.attackButton, Canvas.GraphicAt(bot.Hint!.Value.Pixel)!.Owner.FindInParents<Button>()!.Owner);
+    });
+
+    [Fact]
+    public void TheBoosterLessonDividesItsVoiceBetweenTwoPoints() => Fresh.Run(player =>
+    {
+        var bot = Begin(player);
+        bot.PlayUntil(() => player.Heard("n-13"));
+        var (start, first, length) = (Clock.Now, bot.Hint!.Value, LocalizationManager.GetSound("n-13")!.Length);
+        Assert.InRange(Vector2.Distance(first.Pixel, player.PixelOf(player.Named("Shield/Face"))), 20, 60);
+
+        player.Until(() => bot.Hint != first);
+        Assert.Equal(length / 2, Clock.Now - start, 0.1f);
+        player.Until(() => bot.Hint is null);
+        Assert.Equal(length, Clock.Now - start, 0.1f);
+    });
+
+    [Theory]
+    [InlineData("n-9")]
+    [InlineData("n-10")]
+    [InlineData("n-11")]
+    [InlineData("n-12")]
+    [InlineData("n-13")]
+    [InlineData("n-14")]
+    public void APauseHoldsALessonAndASkipLeavesNothingOfItInTheRun(string voice) => Fresh.Run(player =>
+    {
+        var bot = Begin(player);
+        bot.PlayUntil(() => player.Heard(voice));
+        var before = (bot.Hint, Hero.Transform.Place);
+        player.Tap("Pause");
+        player.Seconds(7);
+        player.Tap("Resume");
+        player.Seconds(0.5f);
+        Assert.Equal(before, (bot.Hint, Hero.Transform.Place));
+
+        player.Tap("Skip");
+        player.WaitForScene(Scenes.MainScene);
+        player.SoundsPlayed.Clear();
+        player.Seconds(6);
+        Assert.True(LevelManager.isRunnerTutorialComplete);
+        Assert.Null(bot.Hint);
+        Assert.DoesNotContain(player.SoundsPlayed, sound => sound is "n-10" or "n-11" or "n-12" or "n-13");
+        Assert.True(PlayGroundControl.Instance.IsFirstContact);
+    });
+
+    private static FingerBot Begin(Player player)
+    {
+        player.LaunchLevel(Scenes.RunnerTutorial);
+        return new FingerBot(player);
+    }
+}

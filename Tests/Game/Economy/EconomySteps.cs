@@ -12,7 +12,7 @@ internal static class EconomySteps
             Preferences.SetInt(MoneyManager.BalanceKey, coins);
             Preferences.SetInt(LevelKeys.FinalBattleTutorialComplete, 1);
             DataStorage.Set("chestOfSkins", chests);
-            foreach (string hint in (string[])["Shop", "Chest", "GoToShop"]) DataStorage.Set($"Is{hint}TutorialComplete", true);
+            player.ForgoHints();
         }
 
         public void EnterShop(int coins = 0, int chests = 0)

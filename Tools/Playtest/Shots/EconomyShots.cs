@@ -7,7 +7,7 @@ internal static class EconomyShots
     {
         player.UseCatalogue();
         Preferences.SetInt(MoneyManager.BalanceKey, 480);
-        DataStorage.Set("IsShopTutorialComplete", true);
+        player.ForgoHints();
         DataStorage.Set("chestOfSkins", 2);
         player.Launch(Scenes.Shop);
         photographer.Take("Doors");

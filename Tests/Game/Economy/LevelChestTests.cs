@@ -14,6 +14,9 @@ public class LevelChestTests
         player.SkipBattleIntro();
         new BattleBot(player, BotProfile.Skilled).Play();
         player.TapWhenReady("WinMenu/Next");
+
+        // The battle's pause menu would open behind the chests, out of reach.
+        player.Hit(Key.Escape);
         player.CollectLevelChests();
 
         player.Until(() => FlyMonetsEffect.Instance.inMoveObjectsCount > 0, within: 5);

@@ -16,7 +16,8 @@ public sealed class AnalyticsFile(string name) : IAnalyticsService, IEngineAnaly
 
     public void LogEvent(string name, IReadOnlyList<KeyValuePair<string, object>> parameters)
     {
-        var line = JsonSerializer.Serialize(new { time = Clock.UtcDate, name, fields = new OrderedDictionary<string, object>(parameters) });
+        var fields = new OrderedDictionary<string, object>(parameters.Select(KeepingItsType));
+        var line = JsonSerializer.Serialize(new { time = Clock.UtcDate, name, fields });
         try
         {
             File.AppendAllLines(FullName, [line]);
@@ -29,4 +30,11 @@ public sealed class AnalyticsFile(string name) : IAnalyticsService, IEngineAnaly
             Log.Warning($"The event {name} could not be written to {FullName}: {problem.Message}");
         }
     }
+
+    // A float that happens to be whole would be written without its point, and read back as an integer.
+    private static KeyValuePair<string, object> KeepingItsType(KeyValuePair<string, object> field) =>
+        field.Value is float or double
+        && Convert.ToDouble(field.Value) is > -1e15 and < 1e15 and var real && double.IsInteger(real)
+            ? new(field.Key, (decimal)real + 0.0m)
+            : field;
 }

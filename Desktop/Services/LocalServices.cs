@@ -1,7 +1,7 @@
 namespace Fluffins.Desktop;
 
 /// <summary>
-/// Small local stand-ins for what a handheld would supply. The players are children, so none of them sends anything off the machine.
+/// Local stand-ins for what a handheld would supply. The players are children, so none of these sends anything off the machine.
 /// </summary>
 public sealed class LocalServices
 {

@@ -19,7 +19,8 @@ public sealed class RemoteFile : IRemoteValues, IRemoteSettings
 
     public void FetchAndActivate(Action ended) => Update(Path.Combine(Folders.Data, FileName), ended);
 
-    public string GetString(string key) => values[key] is { ValueKind: JsonValueKind.String } text ? text.GetString()! : values[key].GetRawText();
+    public string GetString(string key) =>
+        values[key] is { ValueKind: JsonValueKind.String } text ? text.GetString()! : values[key].GetRawText();
 
     public long GetLong(string key) => long.Parse(GetString(key), CultureInfo.InvariantCulture);
 

@@ -2,7 +2,7 @@ using Fluffins.Content;
 
 namespace Fluffins.Desktop;
 
-/// <summary>A note that slides in at the top of the window for a few seconds. Fingers go through it, and notes take turns.</summary>
+/// <summary>A note that slides in at the top for a few seconds. Fingers go through it, and notes take turns.</summary>
 internal static class Toast
 {
     private const int Order = ServiceContainer.CanvasOrder + 2;
@@ -13,7 +13,8 @@ internal static class Toast
 
     public static void Show(string title, string message)
     {
-        var screen = Canvas.Create("Toast", CanvasMode.Overlay, Order).Owner.KeepAcrossScenes().With(new UiGroup { TakesTouches = false });
+        var screen = Canvas.Create("Toast", CanvasMode.Overlay, Order).Owner.KeepAcrossScenes();
+        screen.Add(new UiGroup { TakesTouches = false });
         var note = screen.Plate("Note", "CardDark", Width, Height).Pinned(Anchor.Top, 0, Height);
         note.Art("UI/AppIcon").Sized(84).Pinned(Anchor.Left, 64);
         note.Words("Title", title, 32).Stretched(new Edges(120, 14, 24, 64)).Color = Look.Gold;

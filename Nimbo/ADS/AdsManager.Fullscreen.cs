@@ -8,7 +8,11 @@ public partial class AdsManager
     private static SafeEvent<Action>? rewardedShowEvent, rewardedClosedEvent, rewardedCompletedEvent;
     private static SafeEvent<Action>? rewardedSuccessfulOnceEvent, rewardedFailOnceEvent;
 
-    public static event Action OnInterstitialShown { add => interstitialShowEvent += value; remove => interstitialShowEvent -= value; }
+    public static event Action OnInterstitialShown
+    {
+        add => interstitialShowEvent += value;
+        remove => interstitialShowEvent -= value;
+    }
 
     public static event Action OnInterstitialClosed
     {
@@ -18,7 +22,11 @@ public partial class AdsManager
 
     public static event Action OnRewardedShown { add => rewardedShowEvent += value; remove => rewardedShowEvent -= value; }
 
-    public static event Action OnRewardedComplete { add => rewardedCompletedEvent += value; remove => rewardedCompletedEvent -= value; }
+    public static event Action OnRewardedComplete
+    {
+        add => rewardedCompletedEvent += value;
+        remove => rewardedCompletedEvent -= value;
+    }
 
     public static event Action OnRewardedClosed { add => rewardedClosedEvent += value; remove => rewardedClosedEvent -= value; }
 
@@ -41,7 +49,8 @@ public partial class AdsManager
 
     public static void ShowInterstitial() => ShowInterstitial(false);
 
-    public static bool ShowInterstitial(bool ignore_delay) => ShowOrClose(AdKind.Interstitial, CallbackInterstitialClosed);
+    public static bool ShowInterstitial(bool ignore_delay) =>
+        ShowOrClose(AdKind.Interstitial, () => CallbackInterstitialClosed(wasShown: false));
 
     public static bool ShowRewardedVideoAd() => ShowOrClose(AdKind.Rewarded, CallbackRewardClosed);
 
@@ -53,7 +62,8 @@ public partial class AdsManager
     public static bool ShowRewardedElseInterAd(Action? successful, Action? fail = null, bool successOnDisabled = false) =>
         TryShowRewardedVideoAd(successful, fail);
 
-    public static bool TryShowRewardedVideoAd(Action? successful, Action? fail, bool successOnDisabled = false, bool not_used = false)
+    public static bool TryShowRewardedVideoAd(
+        Action? successful, Action? fail, bool successOnDisabled = false, bool not_used = false)
     {
         var joinsCurrent = AdsInterop.isFullscreenAdVisible;
         if (joinsCurrent) NimboDebug.ADS.Warning("Rewarded video ad already displayed, subscribed to current shown.");
@@ -64,7 +74,7 @@ public partial class AdsManager
         return accepted;
     }
 
-    /// <summary>True when an advert is, or will be, on screen or a closing is on its way; the caller then only has to wait.</summary>
+    /// <summary>True when an advert is on screen or a closing is on its way; the caller then only has to wait.</summary>
     public static bool ShowInternal(AdKind type, IMediationManager? manager)
     {
         if (type is not (AdKind.Interstitial or AdKind.Rewarded)) return false;
@@ -109,18 +119,20 @@ public partial class AdsManager
     {
         manager.Interstitial.Opening += CallbackSaveImpression;
         manager.Interstitial.FailedToShow += CallbackInterstitialFail;
-        manager.Interstitial.Closed += CallbackInterstitialClosed;
+        manager.Interstitial.Closed += () => CallbackInterstitialClosed(wasShown: true);
         manager.Rewarded.Opening += CallbackSaveImpression;
         manager.Rewarded.FailedToShow += CallbackRewardFail;
         manager.Rewarded.Completed += CallbackRewardCompleted;
         manager.Rewarded.Closed += CallbackRewardClosed;
     }
 
-    private static void CallbackInterstitialClosed()
+    private static void CallbackInterstitialClosed(bool wasShown)
     {
         NimboDebug.ADS.Log("Callback Interstitial Ad Closed");
-        if (AdsInterop.isFullscreenAdVisible) RefuseReward();
         interstitialClosedEvent?.Invoke();
+
+        // Nobody can have joined a refused interstitial; whoever waits then waits for a real video.
+        if (wasShown) RefuseReward();
         AdsInterop.isFullscreenAdVisible = false;
     }
 
@@ -157,7 +169,7 @@ public partial class AdsManager
         AdsInterop.isFullscreenAdVisible = false;
     }
 
-    /// <summary>Answers whoever still waits for a reward, also those who joined an interstitial, so that no later video pays them.</summary>
+    /// <summary>Answers whoever still waits for a reward, so that no later video pays them.</summary>
     private static void RefuseReward()
     {
         rewardedFailOnceEvent?.InvokeAndClear();

@@ -1,6 +1,6 @@
 namespace Nimbo;
 
-/// <summary>The one way to adverts. It builds the service's manager some seconds after launch, and hides the service from the game.</summary>
+/// <summary>The one way to adverts. It builds the service's manager some seconds after launch.</summary>
 public partial class AdsManager
 {
     public const string lastNetworkPrefs = "LastActiveNetwork";

@@ -16,14 +16,16 @@ public abstract class InterstitialAdsBaseOffer : ISceneOffer
 
     public virtual OfferReply TryShow(string current_scene, string target_scene)
     {
-        if (!CanBeShown(current_scene) || !AdsManager.ShowInternal(AdKind.Interstitial, AdsManager.current)) return OfferReply.Skipped;
+        if (!CanBeShown(current_scene) || !AdsManager.ShowInternal(AdKind.Interstitial, AdsManager.current))
+            return OfferReply.Skipped;
         OnShow(current_scene);
         return OfferReply.ShowWithAds;
     }
 
     ICollection<string>? ISceneOffer.ScenesList() => ScenesList();
 
-    protected virtual bool CanBeShown(string current_scene) => current_scene != "InitScene" && ScenesList()?.Contains(current_scene) != true;
+    protected virtual bool CanBeShown(string current_scene) =>
+        current_scene != "InitScene" && ScenesList()?.Contains(current_scene) != true;
 
     protected virtual void OnShow(string current_scene) { }
 }

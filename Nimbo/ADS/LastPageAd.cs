@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Nimbo.ADS;
 
-/// <summary>Fills the service's house advert with the first application on the maker's store page, every two days at most.</summary>
+/// <summary>Fills the house advert with the first application on the maker's store page, every two days at most.</summary>
 public static class LastPageAd
 {
     private const string UpdateTimeKey = "LastPageAdTaregetUpdaeTime";
@@ -74,7 +74,7 @@ public static class LastPageAd
     private static void Advertise(ApplicationInfo info)
     {
         info.description = ApplicationInfo.Shortened(info.description);
-        var content = new LastPageAdContent(info.trackName, info.description, DestinationOf(info), info.imageURL, info.artworkUrl100);
+        var content = new LastPageAdContent(info.name, info.description, DestinationOf(info), info.imageURL, info.iconURL);
         Utils.SetCurrentTimeToPref(UpdateTimeKey);
         try
         {
@@ -101,7 +101,8 @@ public static class LastPageAd
         var page = $"{stores.IosStore}/us/app/id{id}";
         return package == "" ? page
             : $"https://id{id}.{stores.LinkServiceDomain}/?link={page}&ibi={package}&isi={id}"
-                + $"&utm_source=NimboTargetAd&utm_medium=nimbo_lastpage&utm_campaign={ApplicationInfo.GetCurrent()?.trackId}&efr=1";
+                + "&utm_source=NimboTargetAd&utm_medium=nimbo_lastpage"
+                + $"&utm_campaign={ApplicationInfo.GetCurrent()?.trackId}&efr=1";
     }
 
     private static void FallBack(string reason)

@@ -2,7 +2,7 @@ using Milestone = System.Collections.Generic.KeyValuePair<string, object>;
 
 namespace Nimbo.ADS;
 
-/// <summary>Sends an event, once per installation, for each advert milestone of the remote configuration that the player reaches.</summary>
+/// <summary>Reports each remotely configured advert milestone that the player reaches, once per installation.</summary>
 public static class RevenueLevelAnalytics
 {
     private const string SentPrefix = "nimboAdsAnalytic";
@@ -35,10 +35,12 @@ public static class RevenueLevelAnalytics
         config.RemoveAt(reached);
         if (Preferences.GetInt(SentPrefix + name) != 0) return;
         Preferences.SetInt(SentPrefix + name, 1);
-        AnalyticsManager.Log(name, new OrderedDictionary<string, object?> { ["value"] = impression.LifetimeRevenue, ["currency"] = "USD" });
+        OrderedDictionary<string, object?> fields = new() { ["value"] = impression.LifetimeRevenue, ["currency"] = "USD" };
+        AnalyticsManager.Log(name, fields);
     }
 
-    public static int CompareOrderInDictionaryByValue(Milestone left, Milestone right) => Threshold(right).CompareTo(Threshold(left));
+    public static int CompareOrderInDictionaryByValue(Milestone left, Milestone right) =>
+        Threshold(right).CompareTo(Threshold(left));
 
     private static double Threshold(Milestone milestone) => Convert.ToDouble(milestone.Value);
 }

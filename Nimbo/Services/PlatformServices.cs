@@ -1,6 +1,6 @@
 namespace Nimbo.Services;
 
-/// <summary>The outside services that the host supplies before launch. One that is left unset counts as missing on this device.</summary>
+/// <summary>The outside services that the host supplies before launch. One left unset is missing on this device.</summary>
 public static class PlatformServices
 {
     public static IMediationService? Mediation { get; set; }

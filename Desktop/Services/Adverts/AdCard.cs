@@ -42,7 +42,8 @@ public sealed class AdCard : Component
     private SceneObject Build(Tip tip, LastPageAdContent? houseAd, Action clicked)
     {
         var screen = Widgets.Screen(Name, Order).With(this);
-        screen.Dimmer("Sky").Color = tip.Sky;
+        var sky = screen.Dimmer("Sky");
+        sky.Color = tip.Sky;
         var glow = screen.Art("UI/Effects/Rays").Sized(1100).Pinned(Anchor.Center, -330, 0);
         (glow.Alpha, rays) = (0.3f, glow.Transform);
         Hero(screen.Box("Hero").Sized(0).Pinned(Anchor.Center, -370, -190).Scaled(1.5f), tip.Hero);
@@ -52,9 +53,10 @@ public sealed class AdCard : Component
         if (houseAd is null) Advice(advice, tip);
         else HouseAd(advice, houseAd);
 
-        screen.Caption("advert_placeholder", 26).Sized(520, 44).Pinned(Anchor.TopLeft, 284, -40).Alignment = Anchor.Left;
-        screen.RoundButton("Close").Pinned(Anchor.TopRight, -76, -76).OnClick(() => Close(watchedOut: false));
+        screen.Caption("advert_placeholder", 26).Sized(520, 44).Pinned(Anchor.BottomLeft, 284, 36).Alignment = Anchor.Left;
+        screen.RoundButton("Close").Pinned(Anchor.TopRight, -76, -76).OnClick(Dismiss);
         if (seconds > 0) Countdown(screen);
+        else DismissOnTap(sky.Owner.Add(new Button()), advice.Get<Button>());
         return screen;
     }
 
@@ -80,6 +82,14 @@ public sealed class AdCard : Component
         countdown = bar.Owner.Numerals("Seconds", "", 76).Sized(70, 80).Pinned(Anchor.Left, -44);
         bar.Owner.Art("UI/Icons/Gift").Sized(84).Pinned(Anchor.Right, 50);
     }
+
+    /// <summary>With no reward to lose, a child need not find the cross.</summary>
+    private void DismissOnTap(params Button[] places)
+    {
+        foreach (var place in places) place.OnClick(Dismiss);
+    }
+
+    private void Dismiss() => Close(watchedOut: false);
 
     private void Close(bool watchedOut)
     {

@@ -57,7 +57,9 @@ public sealed class LocalAds : IMediationService
 
     public void ValidateIntegration()
     {
-        var missing = Tip.All.Where(tip => !Picture.Exists(tip.Icon) || LocalizationManager.GetString(tip.TextKey, "") == "").ToList();
+        var missing = Tip.All
+            .Where(tip => !Picture.Exists(tip.Icon) || LocalizationManager.GetString(tip.TextKey, "") == "")
+            .ToList();
         if (missing.Count == 0) Log.Info($"{ShortName}: all {Tip.All.Count} tips have their words and pictures.");
         foreach (var tip in missing) Log.Error($"{ShortName}: the tip '{tip.TextKey}' lacks its words or its picture.");
     }

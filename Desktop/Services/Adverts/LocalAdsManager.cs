@@ -46,7 +46,9 @@ internal sealed class LocalAdsManager(LocalAds service) : Component, IMediationM
 
     /// <summary>Why nothing of this kind is loaded, or null if something is.</summary>
     public AdError? LoadError(AdKind kind) =>
-        !IsEnabled(kind) ? AdError.Disabled : service.HasFill || (kind != AdKind.Banner && HouseAd is not null) ? null : AdError.NoFill;
+        !IsEnabled(kind) ? AdError.Disabled
+        : service.HasFill || (kind != AdKind.Banner && HouseAd is not null) ? null
+        : AdError.NoFill;
 
     protected override void EachFrame()
     {

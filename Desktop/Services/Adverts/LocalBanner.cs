@@ -24,11 +24,13 @@ internal sealed class LocalBanner(LocalAds service, LocalAdsManager manager, int
 
     public int Size => size;
 
+    /// <summary>Undefined chooses nothing, so the banner stays where it is.</summary>
     public BannerPosition Position
     {
         get;
         set
         {
+            if (value == BannerPosition.Undefined) return;
             field = value;
             Place();
         }

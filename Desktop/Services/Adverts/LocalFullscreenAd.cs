@@ -1,6 +1,6 @@
 namespace Fluffins.Desktop;
 
-/// <summary>The full-screen adverts of one kind. Nothing happens inside the show call, or a transition would miss the answer.</summary>
+/// <summary>Full-screen adverts of a kind. Nothing happens inside the show call, or a transition would miss the answer.</summary>
 internal sealed class LocalFullscreenAd(LocalAds service, AdKind kind) : IFullscreenAd
 {
     private const int RewardedSeconds = 5;

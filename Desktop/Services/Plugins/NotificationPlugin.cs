@@ -38,7 +38,7 @@ public sealed class NotificationPlugin : Component
 
     public string GetAllSavedNotificationsString(object activity) => records.Count == 0
         ? "No notifications are scheduled."
-        : string.Join('\n', records.Select(record => $"Notification {record.id}: {record.title}, in {(record.targetTime - Now()) / 1000} s"));
+        : string.Join('\n', records.Select(Describe));
 
     protected override void WhenCreated() => Load();
 
@@ -53,6 +53,9 @@ public sealed class NotificationPlugin : Component
     }
 
     private static long Now() => new DateTimeOffset(Clock.UtcDate).ToUnixTimeMilliseconds();
+
+    private static string Describe(Record record) =>
+        $"Notification {record.id}: {record.title}, in {(record.targetTime - Now()) / 1000} s";
 
     /// <summary>Repeats that were missed are skipped, not shown one after another.</summary>
     private void Deliver(Record record, long now)
@@ -69,7 +72,15 @@ public sealed class NotificationPlugin : Component
     }
 
     private void Load() => Try(() =>
-        records = File.Exists(FullName) ? [.. File.ReadLines(FullName).Select(Record.FromJson).OfType<Record>()] : []);
+        records = File.Exists(FullName) ? [.. File.ReadLines(FullName).Select(Parse).OfType<Record>()] : []);
+
+    /// <summary>One damaged line must not cost the other notifications.</summary>
+    private static Record? Parse(string line)
+    {
+        Record? record = null;
+        Try(() => record = Record.FromJson(line));
+        return record;
+    }
 
     private void Save() => Try(() =>
     {
@@ -85,7 +96,7 @@ public sealed class NotificationPlugin : Component
         }
         catch (Exception problem) when (problem is JsonException || Folders.IsDiskFailure(problem))
         {
-            Log.Warning($"The notifications in {FullName} cannot be used: {problem.Message}");
+            Log.Warning($"Trouble with the notifications in {FullName}: {problem.Message}");
         }
     }
 }

@@ -31,8 +31,8 @@ public class DisableSmallBanerIfShow : Component
     {
         // A wish made during a transition would be carried into the next scene, whatever that scene's rules.
         if (!_isNeedBanner || !AdsManager.IsAdsEnabled() || SceneLoaderBase.IsLoadingLevel()) return;
-        if (AdsManager.smallBannerLifecycle is SmallBannerLifecycle rules && rules.IsCanShow(SceneLoaderBase.GetCurrentSceneName()))
-            AdsManager.ShowSmallBanner();
+        var scene = SceneLoaderBase.GetCurrentSceneName();
+        if (AdsManager.smallBannerLifecycle is SmallBannerLifecycle rules && rules.IsCanShow(scene)) AdsManager.ShowSmallBanner();
     }
 }
 

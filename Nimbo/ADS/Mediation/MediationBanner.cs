@@ -1,6 +1,6 @@
 namespace Nimbo.ADS;
 
-/// <summary>The service's own banner, shown while this component is enabled. Where one stands, the lifecycle's stays away.</summary>
+/// <summary>The service's own banner, shown while this is enabled. Where one stands, the lifecycle's stays away.</summary>
 public class MediationBanner : Component
 {
     // A size code of its own, so that it is not the view that the lifecycle switches off.

@@ -33,7 +33,7 @@ public static partial class AnalyticsManager
     }
 
     private static string ConvertFieldsToString(Fields? fields) =>
-        fields is null ? "" : string.Join(field_separator, fields.Select(field => field.Key + value_separator + TextOf(field.Value)));
+        string.Join(field_separator, (fields ?? []).Select(field => field.Key + value_separator + TextOf(field.Value)));
 
     private static bool validateParam(string param)
     {

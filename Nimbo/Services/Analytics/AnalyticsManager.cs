@@ -27,7 +27,7 @@ public static partial class AnalyticsManager
 
     public static void LogStartApplication() => Log(AnalyticsEvents.StartApplication, null);
 
-    /// <summary>Sends an event whose fields are given as "key:value;key:value". A key that occurs twice is an argument error.</summary>
+    /// <summary>Sends an event whose fields are given as "key:value;key:value". A repeated key is an argument error.</summary>
     public static void LogEvent(string _event, string? _message) =>
         Log(_event, string.IsNullOrEmpty(_message) ? null : ConvertStringToFieldss(_message));
 
@@ -39,7 +39,8 @@ public static partial class AnalyticsManager
 
     public static void Log(Enum event_name, string? value) => Log(event_name.ToString(), value);
 
-    public static void Log(string event_name, string field_name, object? value) => Log(event_name, new Fields { [field_name] = value });
+    public static void Log(string event_name, string field_name, object? value) =>
+        Log(event_name, new Fields { [field_name] = value });
 
     public static void Log(Enum event_name, string field_name, object? value) => Log(event_name.ToString(), field_name, value);
 

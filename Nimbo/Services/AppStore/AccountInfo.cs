@@ -21,7 +21,7 @@ public class AccountInfo(DevicePlatform platform, Action<string?> result)
         using var _ = operation;
         if (operation is not { Succeeded: true })
         {
-            Log.Warning(operation is null ? "Load Account page with NULL operation" : "Load Account page error:" + operation.Error);
+            Log.Warning("Load Account page " + (operation is null ? "with NULL operation" : "error:" + operation.Error));
             result(null);
         }
         else if (IsAndroid)
@@ -47,7 +47,7 @@ public class AccountInfo(DevicePlatform platform, Action<string?> result)
         result(found ? page.UpTo("&quot;") : null);
     }
 
-    /// <summary>The page without its head and foot, which link to other makers' applications. A short page leaves nothing.</summary>
+    /// <summary>The page without its head and foot, which link to other makers. A short page leaves nothing.</summary>
     private static PageReader Window(byte[] page, int skipped, int dropped) =>
         new(page.Length > skipped + dropped ? Encoding.UTF8.GetString(page.AsSpan(skipped..^dropped)) : "");
 }

@@ -58,13 +58,17 @@ public partial class ApplicationInfo
         current = info;
         if (Utils.isEditor) return;
         Utils.SetCurrentTimeToPref(updateTimeStampPref);
-        Utils.Guard(() => Folders.WriteText(CacheFile, JsonSerializer.Serialize(info, Json)), "Save Curren Application info to cache");
+        var json = JsonSerializer.Serialize(info, Json);
+        Utils.Guard(() => Folders.WriteText(CacheFile, json), "Save Curren Application info to cache");
     }
 
     private static ApplicationInfo? Read(Func<string?> source, string failure)
     {
         ApplicationInfo? info = null;
-        Utils.Guard(() => info = source() is { Length: > 0 } json ? JsonSerializer.Deserialize<ApplicationInfo>(json, Json) : null, failure);
+        Utils.Guard(() =>
+        {
+            if (source() is { Length: > 0 } json) info = JsonSerializer.Deserialize<ApplicationInfo>(json, Json);
+        }, failure);
         return info;
     }
 }

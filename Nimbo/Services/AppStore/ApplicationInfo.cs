@@ -25,11 +25,13 @@ public partial class ApplicationInfo
 
     [JsonIgnore] public string accountId { get => artistId; set => artistId = value; }
 
-    [JsonIgnore] public string imageURL { get => ipadScreenshotUrls?.FirstOrDefault() ?? ""; set => ipadScreenshotUrls = [value]; }
+    [JsonIgnore]
+    public string imageURL { get => ipadScreenshotUrls?.FirstOrDefault() ?? ""; set => ipadScreenshotUrls = [value]; }
 
     internal static JsonSerializerOptions Json { get; } = new() { IncludeFields = true, Converters = { new LenientText() } };
 
-    internal static string Shortened(string text) => text.Length > LongestDescription ? text[..KeptOfLongDescription] + "..." : text;
+    internal static string Shortened(string text) =>
+        text.Length > LongestDescription ? text[..KeptOfLongDescription] + "..." : text;
 
     /// <summary>The lookup service sends its ids as numbers and missing texts as null.</summary>
     private sealed class LenientText : JsonConverter<string>
@@ -39,6 +41,7 @@ public partial class ApplicationInfo
         public override string Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
             JsonElement.ParseValue(ref reader).ToString();
 
-        public override void Write(Utf8JsonWriter writer, string value, JsonSerializerOptions options) => writer.WriteStringValue(value);
+        public override void Write(Utf8JsonWriter writer, string value, JsonSerializerOptions options) =>
+            writer.WriteStringValue(value);
     }
 }

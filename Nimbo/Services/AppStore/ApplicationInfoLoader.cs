@@ -79,7 +79,8 @@ public partial class ApplicationInfoLoader(DevicePlatform platform, Action<Appli
         Log.Guard(handlers, loaded);
     }
 
-    private ApplicationInfo? Parse(byte[] data) => platform == DevicePlatform.Android ? ParseAndroidPage(data) : ParseiOSPage(data);
+    private ApplicationInfo? Parse(byte[] data) =>
+        platform == DevicePlatform.Android ? ParseAndroidPage(data) : ParseiOSPage(data);
 
     /// <summary>The lookup service's answer.</summary>
     public sealed record AppiOSLookup(List<ApplicationInfo>? results);

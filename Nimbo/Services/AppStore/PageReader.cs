@@ -19,7 +19,8 @@ internal sealed class PageReader(string text)
     /// <summary>The text from here up to the nearest of some endings, without moving; null when none follows.</summary>
     public string? UpTo(params string[] endings)
     {
-        var ends = endings.Select(ending => text.IndexOf(ending, position, StringComparison.Ordinal)).Where(index => index >= 0).ToList();
+        var ends = endings.Select(ending => text.IndexOf(ending, position, StringComparison.Ordinal))
+            .Where(index => index >= 0).ToList();
         return ends.Count > 0 ? text[position..ends.Min()] : null;
     }
 

@@ -1,6 +1,6 @@
 namespace Nimbo.Services;
 
-/// <summary>Asks the store for a newer version at launch. The first transition waits for the answer, and for a download.</summary>
+/// <summary>Asks the store for a newer version at launch. The first transition waits for the answer and any download.</summary>
 public static class InAppUpdate
 {
     public interface IPlatform

@@ -7,6 +7,7 @@ public static class NetworkReachabilityHandler
 
     public static string LangTextWaitNetworcConnection() => WaitAllowInternet.LangTextWaitNetworcConnection();
 
-    public static WaitAllowInternet WaitAllowLoading(Func<bool>? IsStillWaitReachable = null, Func<bool>? isDisplayDialog = null) =>
-        new(IsStillWaitReachable, isDisplayDialog);
+    public static WaitAllowInternet WaitAllowLoading(
+        Func<bool>? IsStillWaitReachable = null, Func<bool>? isDisplayDialog = null) =>
+            new(IsStillWaitReachable, isDisplayDialog);
 }

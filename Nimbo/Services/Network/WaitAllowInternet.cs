@@ -16,7 +16,8 @@ public sealed class WaitAllowInternet(Func<bool>? IsStillWaitReachable = null, F
 
     public static void WarningMessageCancel() => isUseWiFiOnly = false;
 
-    public static string LangTextWaitNetworcConnection() => Say("Ожидание сетевого подключения", "Waiting for network connection");
+    public static string LangTextWaitNetworcConnection() =>
+        Say("Ожидание сетевого подключения", "Waiting for network connection");
 
     public bool MoveNext()
     {
@@ -44,13 +45,15 @@ public sealed class WaitAllowInternet(Func<bool>? IsStillWaitReachable = null, F
     public void Reset() { }
 
     // Built in, because this wait may come before any text table has arrived.
-    private static string Say(string russian, string english) => Languages.GetLanguage() == Languages.Language.Russian ? russian : english;
+    private static string Say(string russian, string english) =>
+        Languages.GetLanguage() == Languages.Language.Russian ? russian : english;
 
     private static WarningPanel ShowWaiting() => WarningPanel.Show(LangTextWaitNetworcConnection(), true).SetEndlessProgress();
 
     private static WarningPanel AskAboutMobileData()
     {
-        var question = WarningPanel.Show(Say("Рекомендуется использовать только сеть WiFi", "Recommended to use WiFi only"), true);
+        var question = WarningPanel.Show(
+            Say("Рекомендуется использовать только сеть WiFi", "Recommended to use WiFi only"), layer_above_fade: true);
         return question
             .SetToggle(Say("Использовать WiFi сеть", "Using WiFi only"))
             .OnAccept(() => isUseWiFiOnly = question.TryGetToggleValue(out var chosen) ? chosen : isUseWiFiOnly)

@@ -20,8 +20,8 @@ public static partial class NativeNotifications
         string title, string message, long delay, long repeatRate = 0, string intentInfo = "", bool sound = true,
         bool vibrate = true, string url = "", string backgroundName = defaultBackgroundName) =>
         new Builder(title, message)
-            .DelayMillis(delay).RepeatMillis(repeatRate).OpenIntent(intentInfo).Sound(sound).OpenUrl(url).Background(backgroundName)
-            .Build();
+            .DelayMillis(delay).RepeatMillis(repeatRate).OpenIntent(intentInfo).Sound(sound).OpenUrl(url)
+            .Background(backgroundName).Build();
 
     public static void CancelById(int id) => instance.CancelById(id);
 

@@ -1,6 +1,6 @@
 namespace Nimbo;
 
-/// <summary>Schedules a notification for tomorrow that is set up wholly in a scene. A repeating one is scheduled only once.</summary>
+/// <summary>Schedules for tomorrow a notification that is set up in a scene; a repeating one only once.</summary>
 public class NotificationBuilder : Component
 {
     private const float BuildDelay = 3;

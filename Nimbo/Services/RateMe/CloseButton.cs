@@ -1,6 +1,6 @@
 namespace RateMePlugin;
 
-/// <summary>Closes the dialogue. With nobody listening it leaves for the first scene, so that the player is never stuck.</summary>
+/// <summary>Closes the dialogue. With nobody listening it leaves for the first scene, so the player is never stuck.</summary>
 public class CloseButton : Component, IClickListener
 {
     public delegate void Callback();

@@ -34,22 +34,25 @@ public abstract class RataMeBaseOffer : SceneOfferBase
     protected virtual bool IsCanBeShown(string current_scene) => true;
 
     [HiddenMenuExtension(HiddenMenuExtension.BuildInfo)]
-    private static void AddRateMeInfoToHiddenMenu(StringBuilder infoBuilder) => infoBuilder.AppendLine("Rate Me " + GameOffer() switch
+    private static void AddRateMeInfoToHiddenMenu(StringBuilder infoBuilder) =>
+        infoBuilder.AppendLine("Rate Me " + Describe(GameOffer()));
+
+    private static string Describe(RataMeBaseOffer? offer)
     {
-        null => "is <b>not defined!</b>",
-        var offer when offer.IsEmpty() => "is <b>disabled!</b>",
-        var offer => $"after: <b>{string.Concat(offer.ScenesList()!.Select(scene => scene + " "))}</b>scenes. " + offer.Interval("") switch
-        {
-            float.MaxValue => "<b>Once per session</b>",
-            var seconds => $"With interval: <b>{(int)seconds}</b> sec",
-        },
-    });
+        if (offer is null) return "is <b>not defined!</b>";
+        if (offer.IsEmpty()) return "is <b>disabled!</b>";
+        var scenes = string.Concat(offer.ScenesList()!.Select(scene => scene + " "));
+        var seconds = offer.Interval("");
+        var pace = seconds == float.MaxValue ? "<b>Once per session</b>" : $"With interval: <b>{(int)seconds}</b> sec";
+        return $"after: <b>{scenes}</b>scenes. {pace}";
+    }
 
     private static RataMeBaseOffer? GameOffer()
     {
         try
         {
-            return Activator.CreateInstance(UsedAssemblies.TryGetType(UsedAssemblies.custom, "RateMePlugin.RateMeOffer")!) as RataMeBaseOffer;
+            var type = UsedAssemblies.TryGetType(UsedAssemblies.custom, "RateMePlugin.RateMeOffer");
+            return Activator.CreateInstance(type!) as RataMeBaseOffer;
         }
         catch (Exception)
         {

@@ -17,11 +17,8 @@ public static partial class RateMeModule
 
     public static string GetLocalisedText(string? localizedTextKey)
     {
-        if (!string.IsNullOrEmpty(localizedTextKey)
-            && LocalizationManager.localization_text?.data.FirstOrDefault(row => row.key == localizedTextKey) is { key: not null } entry)
-        {
-            return entry.text;
-        }
+        var table = string.IsNullOrEmpty(localizedTextKey) ? null : LocalizationManager.localization_text;
+        if (table?.data.FirstOrDefault(row => row.key == localizedTextKey) is { key: not null } entry) return entry.text;
         if (ResourceStore.ReadText(resourcesFolderName + "RateMeText", ".txt")?.Split('\n') is not { } lines)
         {
             Log.Error("RateMeText" + NotInResources);
@@ -32,16 +29,18 @@ public static partial class RateMeModule
         return "";
 
         // A line is the language's name, one separator and the text.
-        string? LineOf(string name) =>
-            lines.FirstOrDefault(line => line.Length > name.Length && line.StartsWith(name, StringComparison.Ordinal))?[(name.Length + 1)..];
+        string? LineOf(string name) => lines
+            .Where(line => line.Length > name.Length && line.StartsWith(name, StringComparison.Ordinal))
+            .Select(line => line[(name.Length + 1)..])
+            .FirstOrDefault();
     }
 
     public static SoundClip? GetLocalisedAudio()
     {
-        if (LocalizationManager.storage is { } storage
-            && (storage.TryGetSoundLang(audioFileNimboName, out var clip) || storage.TryGetSoundNonLang(audioFileNimboName, out clip)))
+        if (LocalizationManager.storage is { } storage)
         {
-            return clip;
+            if (storage.TryGetSoundLang(audioFileNimboName, out var clip)) return clip;
+            if (storage.TryGetSoundNonLang(audioFileNimboName, out clip)) return clip;
         }
         if (Voice(GetLanguage()) is { } own) return own;
         Log.Error($"Sound rateme_{GetLanguage()}{NotInResources}");

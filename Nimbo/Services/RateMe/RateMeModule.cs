@@ -86,7 +86,8 @@ public static partial class RateMeModule
     {
         const string Resource = resourcesFolderName + "RateMeCanvas";
         if (rate_me_panel.Exists()) return;
-        rate_me_panel = ResourceStore.Load<Template>(Resource)?.Make(prepare: canvas => canvas.SetActive(false)).KeepAcrossScenes();
+        var template = ResourceStore.Load<Template>(Resource);
+        rate_me_panel = template?.Make(prepare: canvas => canvas.SetActive(false)).KeepAcrossScenes();
         if (rate_me_panel is null) Log.Error($"The rate-me canvas '{Resource}' is missing.");
     }
 
@@ -101,7 +102,8 @@ public static partial class RateMeModule
     {
         RateMeModule.positive = positive;
         delayToAutoReciew?.Stop();
-        if (positive) delayToAutoReciew = DelayedCallHandler.DelayedCall(OnRateButtonClicked, AutoConfirmDelay, undestroyable: false);
+        if (!positive) return;
+        delayToAutoReciew = DelayedCallHandler.DelayedCall(OnRateButtonClicked, AutoConfirmDelay, undestroyable: false);
     }
 
     public static void OnRateButtonClicked()

@@ -12,7 +12,8 @@ public class LevelModelTests
     [InlineData(9, 9, 10, false, true)]
     [InlineData(9, 1, 9, false, true)]
     [InlineData(10, 9, 10, false, true)]
-    public void AWinMovesTheFrontierOnlyAtTheFrontier(int count, int won, int countAfter, bool opensLevel, bool completesGame) => Fresh.Run(_ =>
+    public void AWinMovesTheFrontierOnlyAtTheFrontier(
+        int count, int won, int countAfter, bool opensLevel, bool completesGame) => Fresh.Run(_ =>
     {
         Preferences.SetInt("LastSelectedGrade", 2);
         Preferences.SetInt("Grade_2_completeLevelsCount", count);
@@ -44,7 +45,8 @@ public class LevelModelTests
 
         Assert.Equal(1, Preferences.GetInt("Grade_0_completeLevelsCount"));
         Assert.False(LevelManager.IsRunnerTutorialComplete);
-        Assert.Equal([BodySkinType.DefaultSkin, BodySkinType.BatDogSkin], SkinsDataManager.GetHeroData(HeroType.PinkRescuer).openedBodySkins);
+        var owned = SkinsDataManager.GetHeroData(HeroType.PinkRescuer).openedBodySkins;
+        Assert.Equal([BodySkinType.DefaultSkin, BodySkinType.BatDogSkin], owned);
         Assert.Equal(0, SkinsDataManager.GetChestsOfSkinsAmount());
     });
 
@@ -89,7 +91,8 @@ public class LevelModelTests
     public void ATimeAtALimitGetsTheLowerStar(float time, int stars) => Fresh.Run(_ =>
     {
         SceneObject[] row = [.. Enumerable.Range(0, 3).Select(_ => new SceneObject("Star").Inactive())];
-        new SceneObject("Stars").Add(new StarsVisualizer { stars = row, stars_3_Time = 60, stars_2_Time = 90 }).FastStarsVisualize(time);
+        var display = new SceneObject("Stars").Add(new StarsVisualizer { stars = row, stars_3_Time = 60, stars_2_Time = 90 });
+        display.FastStarsVisualize(time);
         Assert.Equal(stars, row.Count(star => star.IsActive));
     });
 }

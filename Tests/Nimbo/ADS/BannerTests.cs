@@ -22,6 +22,8 @@ public class BannerTests
         player.GoTo(Scenes.FinalBattleTutorial);
         Assert.Equal(new Rect(812, 0, 468, 60), Drawn(player));
 
+        SceneLoader.OverrideBannerSettings(visible: true);
+        Assert.Equal(new Rect(812, 0, 468, 60), Drawn(player));
         SceneLoader.OverrideBannerSettings(pos: BannerPosition.TopLeft);
         Assert.Equal(new Rect(0, 660, 468, 60), Drawn(player));
         SceneLoader.OverrideBannerSettings(visible: false);

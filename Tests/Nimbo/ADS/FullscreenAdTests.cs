@@ -41,7 +41,8 @@ public class FullscreenAdTests
 
         Assert.True(ShowsOnTheWayTo(Scenes.MainScene));
         Assert.Equal(nameof(Scenes.Shop), Stage.Active.Name);
-        player.CloseAdvert();
+        player.Tap(new Vector2(20, 360));
+        Assert.False(player.IsAdvertShown);
         player.WaitForScene(Scenes.MainScene);
         Assert.StartsWith("LocalTips(tip_", AdsManager.GetInfoLastActiveAd(AdKind.Interstitial));
         Assert.False(ShowsOnTheWayTo(Scenes.Shop));
@@ -75,6 +76,17 @@ public class FullscreenAdTests
     });
 
     [Fact]
+    public void AVideoShownInPlaceOfARefusedInterstitialStillPays() => Fresh.Run(player =>
+    {
+        player.LaunchEmpty(Scenes.Shop);
+        List<string> diary = [];
+        Assert.False(AdsManager.ShowInterstitial(ignore_delay: false));
+        AdsManager.ShowRewardedAd(() => diary.Add("paid"), () => diary.Add("fail"));
+        player.WatchAdvert();
+        Assert.Equal("paid", Probe.Read(diary));
+    });
+
+    [Fact]
     public void BeforeTheManagerExistsAShowIsRefusedAndAnEarlyMuteStillReachesTheService() => Fresh.Run(player =>
     {
         player.LaunchInto(() => { });
@@ -93,7 +105,8 @@ public class FullscreenAdTests
     public void EachImpressionSendsOneMilestoneAtMostAndEachMilestoneOnce()
     {
         using var folder = new TempFolder();
-        File.WriteAllText(Path.Combine(folder.Path, "RemoteConfig.json"), """{ "NimboAdsDepthLevel": { "ten": 10, "word": "1", "twenty": 20.0 } }""");
+        const string Table = """{ "NimboAdsDepthLevel": { "ten": 10, "word": "1", "twenty": 20.0 } }""";
+        File.WriteAllText(Path.Combine(folder.Path, "RemoteConfig.json"), Table);
         var setup = new Setup { DataFolder = folder.Path };
 
         Assert.Equal("25:twenty 26:ten", Fresh.Run(setup, Milestones));

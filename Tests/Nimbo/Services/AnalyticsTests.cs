@@ -55,6 +55,9 @@ public class AnalyticsTests
         Assert.EndsWith(Stats, Last(service));
         Assert.EndsWith(Stats, Last(engine));
 
+        AnalyticsManager.LogEvent("Whole", "real:2.0;count:2");
+        Assert.All([Last(service), Last(engine)], line => Assert.EndsWith("""{"real":2.0,"count":2}}""", line));
+
         engine.MostBytes = 1000;
         for (var i = 0; i < 100; i++) AnalyticsManager.Log("Long", "text", $" {new string('x', 150)} ");
         Assert.EndsWith($"\"{new string('x', 100)}\"}}}}", Last(service));
@@ -86,7 +89,8 @@ public class AnalyticsTests
     private static Exception? UnderGerman(Action action)
     {
         var culture = CultureInfo.CurrentCulture;
-        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
+        var commas = new NumberFormatInfo { NumberDecimalSeparator = ",", NumberGroupSeparator = "." };
+        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = commas };
         var problem = Record.Exception(action);
         CultureInfo.CurrentCulture = culture;
         return problem;

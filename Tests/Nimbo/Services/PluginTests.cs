@@ -19,6 +19,7 @@ public class PluginTests
             NativeNotifications.CancelById(8);
             NativeNotifications.CancelObsoleteNotifications();
         });
+        File.AppendAllText(Path.Combine(folder.Path, "notifications.jsonl"), "{ damaged");
         Fresh.Run(setup, player =>
         {
             player.Host.LaunchDate += TimeSpan.FromDays(3);
@@ -35,7 +36,8 @@ public class PluginTests
     public void AScenesNotificationKeepsItsMinutesAndIsMarkedOnlyOnceItHasTexts() => Fresh.Run(player =>
     {
         player.LaunchInto(() => { });
-        var builder = new SceneObject("Reminder").Add(new NotificationBuilder { awakeBuild = false, info = { id = 9, targetTime = 600 } });
+        var builder = new NotificationBuilder { awakeBuild = false, info = { id = 9, targetTime = 600 } };
+        new SceneObject("Reminder").Add(builder);
         builder.info.RepeatDays(1);
         builder.Build();
         player.ExpectError("localized text");
@@ -53,8 +55,9 @@ public class PluginTests
     public void MissingPluginsAreLoggedAndHoldNothingUp() => Fresh.Run(player =>
     {
         _ = player.Services;
-        foreach (var name in new[] { LocalServices.UpdateClass, LocalServices.ReviewClass, AndroidNotification.native_android_class_name })
-            Plugins.Unregister(name);
+        Plugins.Unregister(LocalServices.UpdateClass);
+        Plugins.Unregister(LocalServices.ReviewClass);
+        Plugins.Unregister(AndroidNotification.native_android_class_name);
         player.LaunchInto(() => { });
         player.ExpectError("Check app version");
 
@@ -67,6 +70,25 @@ public class PluginTests
         player.ExpectError("Launch In-App review failed");
         Assert.True(answered && !WarningPanel.IsShown);
         Assert.StartsWith("market://", ToastText());
+    });
+
+    [Fact]
+    public void AnUpdateBeingDownloadedHoldsTheLaunchAndShowsItsProgress() => Fresh.Run(player =>
+    {
+        _ = player.Services;
+        var store = new SilentStore();
+        Plugins.Register(LocalServices.UpdateClass, store);
+        player.UseCatalogue();
+        player.BeginLaunch(nameof(Scenes.Shop));
+        player.Until(() => store.Listener is not null);
+        store.Listener!.onBeginLoadAppUpdate(200);
+        store.Listener.onLoadProgressAppUpdated(50);
+        player.Seconds(10);
+        Assert.Equal(nameof(Scenes.InitScene), Stage.Active.Name);
+        Assert.Contains(Stage.FindAll<Label>(), label => label.Text.Contains(LoadableObject.BytesToString(50, 200)));
+
+        store.Listener.onSkippedAppUpdate();
+        player.WaitForScene(Scenes.Shop);
     });
 
     [Theory]
@@ -96,4 +118,11 @@ public class PluginTests
         player.Tap(player.The<WarningPanel>().cancel_button!);
         player.Until(() => wait.IsDone, within: 1);
     });
+
+    public sealed class SilentStore
+    {
+        public IAppUpdateListener? Listener { get; private set; }
+
+        public void Check(IAppUpdateListener listener) => Listener = listener;
+    }
 }

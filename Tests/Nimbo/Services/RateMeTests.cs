@@ -26,6 +26,21 @@ public class RateMeTests
         Assert.False(RateMeModule.ShowDialogue(true));
     });
 
+    [Fact]
+    public void AnOfferAsksBetweenTwoScenesAndThenLetsTheTransitionGoOn() => Fresh.Run(player =>
+    {
+        player.LaunchEmpty(Scenes.Shop);
+        Stage.Register(nameof(Scenes.RateMeScene), () => RateMePanels.BuildCanvas());
+        SceneLoaderBase.AddOffer(new AfterTheShop());
+        player.Seconds(70);
+
+        SceneLoader.SwitchToScene(Scenes.MainScene);
+        player.WaitForScene(Scenes.RateMeScene);
+        player.TapWhenReady("Close");
+        player.WaitForScene(Scenes.MainScene);
+        Assert.Equal("0/0/1", Counters());
+    });
+
     [Theory]
     [InlineData("Star5", "1/0/0")]
     [InlineData("Star1", "0/0/0")]
@@ -47,4 +62,11 @@ public class RateMeTests
         Assert.Equal(counters, Counters());
         Assert.True(player.CanTap("Play"));
     });
+
+    private sealed class AfterTheShop : RataMeBaseOffer
+    {
+        public override HashSet<string> ScenesList() => [nameof(Scenes.Shop)];
+
+        public override string OfferScene() => nameof(Scenes.RateMeScene);
+    }
 }

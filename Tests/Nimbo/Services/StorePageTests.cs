@@ -46,7 +46,8 @@ public class StorePageTests
     });
 
     [Theory]
-    [InlineData("""{"results":[{"trackId":123456789012,"bundleId":"com.vovuduzozuru.fluffins","trackName":null}]}""", "123456789012", null)]
+    [InlineData("""{"results":[{"trackId":123456789012,"bundleId":"com.vovuduzozuru.fluffins","trackName":null}]}""",
+        "123456789012", null)]
     [InlineData("""{"results":[]}""", null, "AppiOSLookup is empty")]
     [InlineData("<garbled", null, "Parse Application page")]
     [InlineData("", null, "loaded empty data")]
@@ -76,6 +77,42 @@ public class StorePageTests
         new AccountInfo(DevicePlatform.Android, ids.Add).ParseAndroidPage(page);
         new AccountInfo(DevicePlatform.IOS, ids.Add).ParseiOSPage(page);
         Assert.Equal([null, null], ids);
+    });
+
+    [Theory]
+    [InlineData(false, null, "Target Application ID not found")]
+    [InlineData(true, null, "Load Application Page error:")]
+    [InlineData(true, "<html><img src=\"logo\">", "Parse wrong Applciation page")]
+    public void WithoutAUsablePageTheLastPageAdvertStaysTheMakersOwn(bool listed, string? details, string warning) =>
+        Fresh.Run(player =>
+        {
+            using var server = OpenStore();
+            if (listed) server.Serve("store/apps/dev", DeveloperPage);
+            if (details is not null) server.Serve("store/apps/details", details);
+            player.Services.Ads.IsTestAdMode = false;
+            player.LaunchInto(() => { });
+            server.PlayUntil(player, () => player.Logged.Any(entry => entry.Message.Contains("Last Page Ad init failed")));
+
+            Assert.Contains(player.Logged, entry => entry.Message.Contains(warning));
+            Assert.Equal("Tumbly Rezu Games", AdsManager.current!.LastPage!.headline);
+            Assert.False(Preferences.Has("LastPageAdTaregetUpdaeTime"));
+        });
+
+    [Fact]
+    public void OnIosTheTargetIsFoundOnTheDeveloperPageAndLinkedThroughTheLinkService() => Fresh.Run(player =>
+    {
+        Device.Platform = DevicePlatform.IOS;
+        using var server = OpenStore();
+        var listing = $"<a href=\"{server.Root.TrimEnd('/')}/us/app/farm\" data=\"&quot;targetId&quot;:&quot;77&quot;\">";
+        server.Serve("us/developer/id4100", new string(' ', 15_100) + listing + new string(' ', 85_000));
+        server.Serve("us/lookup", """{"results":[{"trackId":77,"bundleId":"org.pups.farm","trackName":"Farm"}]}""");
+        player.Services.Ads.IsTestAdMode = false;
+        player.LaunchInto(() => { });
+        server.PlayUntil(player, () => AdsManager.current?.LastPage?.headline == "Farm");
+
+        Assert.Matches(
+            @"^https://id77\.[^/]+/\?link=.*/us/app/id77&ibi=org\.pups\.farm&isi=77&.*&utm_campaign=4101&efr=1$",
+            AdsManager.current!.LastPage!.destinationURL);
     });
 
     [Fact]

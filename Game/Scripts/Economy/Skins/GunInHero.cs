@@ -13,7 +13,8 @@ public class GunInHero : Component
 
     public void ChangeGun(HeroType hero, int gunType) => ChangeGun((int)hero, gunType);
 
-    public void ChangeGun(int heroType, int gunType) => gunSprite.Picture = gunType < 1 ? defaultGuns[heroType] : guns[gunType - 1];
+    public void ChangeGun(int heroType, int gunType) =>
+        gunSprite.Picture = gunType < 1 ? defaultGuns[heroType] : guns[gunType - 1];
 
     public void Fade(float fade, float time, float delay) => gunSprite.TweenAlpha(fade, time).Delayed(delay);
 

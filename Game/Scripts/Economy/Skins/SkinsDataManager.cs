@@ -25,7 +25,7 @@ public static class SkinsDataManager
         database.Initialize();
     }
 
-    /// <summary>Forgets what is held in memory, after the save store has been wiped; else the next save would bring it back.</summary>
+    /// <summary>For after the save store was wiped: else the next save would bring back what is held in memory.</summary>
     public static void Reload()
     {
         bodySkinTypeForTutorial = BodySkinType.DefaultSkin;
@@ -42,9 +42,11 @@ public static class SkinsDataManager
 
     public static GunSkinType GetCurrentGunSkin(HeroType hero) => GetHeroData(hero).GetCurrentGunSkin();
 
-    public static void SetCurrentBodySkin(HeroType hero, BodySkinType bodySkinType) => GetHeroData(hero).SetCurrentBodySkin(bodySkinType);
+    public static void SetCurrentBodySkin(HeroType hero, BodySkinType bodySkinType) =>
+        GetHeroData(hero).SetCurrentBodySkin(bodySkinType);
 
-    public static void SetCurrentGunSkin(HeroType hero, GunSkinType gunSkinType) => GetHeroData(hero).SetCurrentGunSkin(gunSkinType);
+    public static void SetCurrentGunSkin(HeroType hero, GunSkinType gunSkinType) =>
+        GetHeroData(hero).SetCurrentGunSkin(gunSkinType);
 
     public static void OpenBodySkin(HeroType hero, BodySkinType bodySkinType) => GetHeroData(hero).OpenBodySkin(bodySkinType);
 

@@ -51,8 +51,9 @@ public static class GameAnalyticsMessageCreator
     public static void OpenChest(int counter) => AnalyticsManager.LogEvent("Open_chest_" + counter, "");
 
     /// <summary>From E_01.L_01 to E_04.L_10.</summary>
-    public static string GetLevelName() =>
-        LevelManager.Instance is { } model ? $"E_0{(int)model.selectJournalGrade + 1}.L_{(int)model.selectedLevel + 1:00}" : NoLevel;
+    public static string GetLevelName() => LevelManager.Instance is { } model
+        ? $"E_0{(int)model.selectJournalGrade + 1}.L_{(int)model.selectedLevel + 1:00}"
+        : NoLevel;
 
     public static string? GetMiniGameType(LevelType levelType) => levelType switch
     {

@@ -63,7 +63,8 @@ public partial class LevelManager
         }
 
         // Both numbers index the journal's pages, so a damaged one must not lead outside the book.
-        int Stored(string key, int most) => NimboSettings.isUnlockedProgress ? lastPage : Math.Clamp(Preferences.GetInt(key), 0, most);
+        int Stored(string key, int most) =>
+            NimboSettings.isUnlockedProgress ? lastPage : Math.Clamp(Preferences.GetInt(key), 0, most);
     }
 
     private void WipeProgress()

@@ -3,19 +3,19 @@ namespace Fluffins.Content;
 /// <summary>The times, run and battle together, that earn stars. The win menu and the journal's pages both grade by these.</summary>
 public static class StarLimits
 {
-    // Seconds, by level. Three stars take a nearly faultless level; a child's usual time earns two.
+    // Seconds, by level. Three stars are about the skilled bot's usual time; the child bot's usual time earns two.
     private static readonly (float Three, float Two)[] Rows =
     [
-        (95, 140),
-        (95, 140),
-        (95, 140),
-        (95, 140),
-        (95, 140),
-        (120, 170),
-        (120, 170),
-        (120, 170),
-        (120, 170),
-        (120, 170),
+        (95, 135),
+        (100, 145),
+        (100, 145),
+        (102, 150),
+        (102, 150),
+        (104, 155),
+        (105, 160),
+        (106, 165),
+        (108, 170),
+        (108, 175),
     ];
 
     public static StarsVisualizer WithLimitsOf(this StarsVisualizer stars, LevelManager.Levels level)

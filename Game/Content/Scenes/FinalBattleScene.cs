@@ -88,7 +88,8 @@ public static class FinalBattleScene
         var face = root.Art("Battle/RayButton", "Face").Stretched();
         face.Owner.Add(new ButtonAnimations { button = face.Transform, scale = 1.08f, speed = 0.5f });
 
-        screen.Manager.gyperRayButton = root.With(new Image { Color = Color.Clear }).Pressable(new Button()).OnClick(director.GyperRayLaunch);
+        screen.Manager.gyperRayButton = root.With(new Image { Color = Color.Clear }).Pressable(new Button())
+            .OnClick(director.GyperRayLaunch);
         screen.Manager.gyperRayButtonOutline = highlight;
     }
 

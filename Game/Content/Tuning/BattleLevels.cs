@@ -1,6 +1,8 @@
 namespace Fluffins.Content;
 
-/// <summary>The battle's half of the ten level records. "Playtest battles" shows what a change does to a child's chances.</summary>
+/// <summary>
+/// The battle's half of the ten level records. "Playtest battles" shows what a change does to a child's chances.
+/// </summary>
 public static class BattleLevels
 {
     // Gain and drain are in hundredths of the meter, for a hit and for a miss; speed is in units a second and the interval in

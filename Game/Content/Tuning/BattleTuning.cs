@@ -1,6 +1,8 @@
 namespace Fluffins.Content;
 
-/// <summary>The numbers that all battles share. Lengths are in world units, of which a screen shows 32 by 18 at the least.</summary>
+/// <summary>
+/// The numbers that all battles share. Lengths are in world units, of which a screen shows 32 by 18 at the least.
+/// </summary>
 public static class BattleTuning
 {
     /// <summary>The height of each line's ground, from the blue hero's down to the yellow one's.</summary>

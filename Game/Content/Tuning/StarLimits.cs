@@ -1,6 +1,8 @@
 namespace Fluffins.Content;
 
-/// <summary>The times, run and battle together, that earn stars. The win menu and the journal's pages both grade by these.</summary>
+/// <summary>
+/// The times, run and battle together, that earn stars. The win menu and the journal's pages both grade by these.
+/// </summary>
 public static class StarLimits
 {
     // Seconds, by level. Three stars are about the skilled bot's usual time; the child bot's usual time earns two.

@@ -1,6 +1,8 @@
 namespace Fluffins;
 
-/// <summary>A game screen whose buttons give way to menus. Both grow and shrink in real time, so a paused game moves them too.</summary>
+/// <summary>
+/// A game screen whose buttons give way to menus. Both grow and shrink in real time, so a paused game moves them too.
+/// </summary>
 public abstract class MenuScreen : Component
 {
     private const float DismissedScale = 0.1f;

@@ -1,6 +1,8 @@
 namespace Fluffins.ArtMaker;
 
-/// <summary>What every battle shows, whatever its world: lanes, portals, the ray with its cannon, and the meter's badges.</summary>
+/// <summary>
+/// What every battle shows, whatever its world: lanes, portals, the ray with its cannon, and the meter's badges.
+/// </summary>
 internal static class BattleArt
 {
     public const double Unit = 40;
@@ -45,14 +47,16 @@ internal static class BattleArt
                     d.Fill(Rounded(5, x, -22, x + 20, -22, x + 40, -2, x + 20, 18, x, 18, x + 20, -2), White, 0.42);
 
                 // The line that no monster may cross.
-                for (var i = 0; i < 14; i++) d.Fill(Box(-590 + i % 2 * 11, -42 + i / 2 * 11, 11, 11), (i + i / 2) % 2 == 0 ? White : colour.Dark, 0.8);
+                for (var i = 0; i < 14; i++)
+                    d.Fill(Box(-590 + i % 2 * 11, -42 + i / 2 * 11, 11, 11), (i + i / 2) % 2 == 0 ? White : colour.Dark, 0.8);
             })
             .Line(track, 9, colour.Dark).Line(track.Move(0, -1.5), 4, colour.Light)
             .With(d =>
             {
                 for (var x = -644; x < -40; x += 88) d.Fill(Circle(x, 33, 3), White, 0.9).Fill(Circle(x, -43, 2.5), White, 0.9);
             })
-            .Inked(Oval(0, 8, 44, 17), Iron.Darker(), 3).Inked(Oval(0, 2, 44, 17), Stone, 3).Fill(Oval(0, 1, 31, 10), colour.Darker());
+            .Inked(Oval(0, 8, 44, 17), Iron.Darker(), 3).Inked(Oval(0, 2, 44, 17), Stone, 3)
+            .Fill(Oval(0, 1, 31, 10), colour.Darker());
     }
 
     private static Drawing Pad(Tone colour) => new Drawing()
@@ -60,7 +64,8 @@ internal static class BattleArt
         .Solid(Oval(4, 12, 64, 24) + Box(-60, 0, 128, 12), Steel.Darker(0.15), gloss: 0)
         .Solid(Oval(4, 0, 64, 23), colour, gloss: 0)
         .Line(Oval(4, -1, 49, 15), 3.5, White, 0.85)
-        .With(d => Array.ForEach([(-34, 25), (4, 29.5), (42, 25)], lamp => d.Fill(Oval(lamp.Item1, lamp.Item2, 7, 2.6), colour.Dark)));
+        .With(d => Array.ForEach([(-34, 25), (4, 29.5), (42, 25)],
+            lamp => d.Fill(Oval(lamp.Item1, lamp.Item2, 7, 2.6), colour.Dark)));
 
     private static void Portal(string name, Tone colour)
     {
@@ -79,7 +84,8 @@ internal static class BattleArt
             .Part("twinkle", "gate", -30, Middle - 42, d => d.Twinkle(-30, Middle - 42, 13));
 
         Open("Show", 0.334, 0.5).Scale("gate", 0, 1.2, 1);
-        Open("Idle", 1.6, 1).Breathe("gate", 0.025, 2).Wave("glow", Channel.Alpha, 0.25, around: 0.75).Scale("twinkle", 0, 1.1, 0, 0);
+        Open("Idle", 1.6, 1).Breathe("gate", 0.025, 2).Wave("glow", Channel.Alpha, 0.25, around: 0.75)
+            .Scale("twinkle", 0, 1.1, 0, 0);
         Open("Hide", 0.5, -1).Scale("gate", 1, 1.2, 0.6, 0).Fade("gate", 1, 1, 1, 0);
         rig.Save();
 
@@ -100,7 +106,8 @@ internal static class BattleArt
         var rig = new Rig("Battle/Cannon", Unit)
             .Part("base", null, 0, 0, d => d.Shadow(0, 4, 66, 18)
                 .Tube("M-18-40L-42-2M18-40L42-2", 9, Stone).Solid(Oval(-43, 0, 15, 7), Green).Solid(Oval(43, 0, 15, 7), Green)
-                .Solid(Box(-32, -66, 64, 48, 18), Steel).Inked(Circle(0, -39, 13), Green, 3).At(0, -39, b => b.Fill(Bolt, White), 0.27))
+                .Solid(Box(-32, -66, 64, 48, 18), Steel).Inked(Circle(0, -39, 13), Green, 3)
+                .At(0, -39, b => b.Fill(Bolt, White), 0.27))
             .Part("barrel", "base", 0, -76, d => d.At(0, -76, Barrel, turn: -48), z: -1)
             .Part("orb", "barrel", 42, -123, d => d.Glow(42, -123, 30, Aqua.Light).Solid(Circle(42, -123, 11), Ice, outline: 3));
         rig.Clip("Idle", 3).Sway("barrel", 5).Breathe("base", 0.015, 2).Scale("orb", 1, 1.25, 1, 1.25, 1);

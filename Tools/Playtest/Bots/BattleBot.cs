@@ -86,7 +86,8 @@ public sealed class BattleBot(Player player, BotProfile profile, int? seed = nul
 
     private static Pool Pool(string name) => PoolManager.GetPoolByName(name)!;
 
-    private static bool IsOffered(Button button) => button is { Owner.IsLive: true, Interactable: true, Transform.LocalScale.X: >= 1 };
+    private static bool IsOffered(Button button) =>
+        button is { Owner.IsLive: true, Interactable: true, Transform.LocalScale.X: >= 1 };
 
     private void Fight()
     {

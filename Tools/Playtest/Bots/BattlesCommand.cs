@@ -7,7 +7,9 @@ public static class BattlesCommand
 {
     private const float ShortestBattle = 30, LongestBattle = 90;
 
-    /// <summary>Plays a level once for each seed, all in one application, which spares compiling the game again each time.</summary>
+    /// <summary>
+    /// Plays a level once for each seed, all in one application, which spares compiling the game again each time.
+    /// </summary>
     public static BattleResult[] Play(int world, int level, BotProfile profile, int firstSeed, int seeds) => Fresh.Run(player =>
     {
         var misses = 0;

@@ -15,8 +15,10 @@ public sealed record Tally(BotProfile Profile, int Level, int Seeds, (int World,
 
     public override string ToString()
     {
-        var byWorld = Enumerable.Range(0, LevelManager.GradesCount).Select(world => $"{Wins.Count(win => win.World == world),6}/{Seeds}");
-        return $"{Profile.Name,-8} {Level,5}   {string.Concat(byWorld),-38} {Share * 100,4:0}%   {Time(1),8:0} {Time(5),6:0} {Time(9),6:0}";
+        var byWorld = Enumerable.Range(0, LevelManager.GradesCount)
+            .Select(world => $"{Wins.Count(win => win.World == world),6}/{Seeds}");
+        return $"{Profile.Name,-8} {Level,5}   {string.Concat(byWorld),-38} {Share * 100,4:0}%   "
+            + $"{Time(1),8:0} {Time(5),6:0} {Time(9),6:0}";
     }
 
     private float Time(int tenths) => Wins.Select(win => win.Seconds).Order().ElementAtOrDefault(Wins.Length * tenths / 10);

@@ -2,7 +2,9 @@ using static Fluffins.Content.BattleTuning;
 
 namespace Fluffins.Content;
 
-/// <summary>The team on the battlefield. The parts are built one by one, so that the tutorial's heroes can be made of them too.</summary>
+/// <summary>
+/// The team on the battlefield. The parts are built one by one, so that the tutorial's heroes can be made of them too.
+/// </summary>
 public static class BattleHeroes
 {
     private const float Scale = 0.52f;
@@ -30,7 +32,9 @@ public static class BattleHeroes
         });
     }
 
-    /// <summary>A hero on its pad at the end of its line. The figure's parent is what a finger picks, and takes the behaviour.</summary>
+    /// <summary>
+    /// A hero on its pad at the end of its line. The figure's parent is what a finger picks, and takes the behaviour.
+    /// </summary>
     public static (HeroView View, Skeleton Shadow) Post(SceneObject team, HeroType type)
     {
         var line = (int)type;
@@ -66,7 +70,9 @@ public static class BattleHeroes
         return root.Child("Figure").Scaled(Scale).Add(new Skeleton("Heroes/GreenRescuer", "Idle1", BattleOrder.Hero));
     }
 
-    /// <summary>Gives a bullet the battle's speed, the portals for its goal, and a hit line that reaches back to the gun.</summary>
+    /// <summary>
+    /// Gives a bullet the battle's speed, the portals for its goal, and a hit line that reaches back to the gun.
+    /// </summary>
     public static T Aimed<T>(T bullet) where T : Bulets
     {
         (bullet.speed, bullet.rightDestroyPos, bullet.targetLayers) = (BulletSpeed, PortalX, 1 << Layers.Targets);

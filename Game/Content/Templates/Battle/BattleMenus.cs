@@ -65,6 +65,7 @@ public static class BattleMenus
     private static void Cheering(SceneObject root, HeroType type, string clip, int side)
     {
         var hero = root.Box($"{type}Cheers").Sized(0).Pinned(Anchor.Center, side * 495, -200).Scaled(-side, 1);
-        hero.With(new SkeletonImage()).Add(new Skeleton($"Heroes/{type}", clip) { Skin = $"{SkinsDataManager.GetCurrentBodySkin(type)}" });
+        hero.With(new SkeletonImage())
+            .Add(new Skeleton($"Heroes/{type}", clip) { Skin = $"{SkinsDataManager.GetCurrentBodySkin(type)}" });
     }
 }

@@ -11,12 +11,15 @@ public static class BattleMonsters
     public static IEnumerable<Pool> Pools() => MonstersPoolsInitializer.All.SelectMany((names, type) =>
         names.Select(name => new Pool(name, new(() => Build(name, (LaneMonster.TypeMonster)type)), 6)));
 
-    /// <summary>Makes an inactive monster of that figure around the component, with the numbers of a battle without a level.</summary>
+    /// <summary>
+    /// Makes an inactive monster of that figure around the component, with the numbers of a battle without a level.
+    /// </summary>
     public static T Body<T>(string figureName, LaneMonster.TypeMonster type, T monster) where T : LaneMonster
     {
         var root = new SceneObject(figureName).OnLayer(Layers.Targets).Inactive();
         var figure = root.Child("Figure");
-        figure.Add(new Animator(new AnimatorClip("Emerge", EmergeSeconds, t => figure.Scaled(Ease.OutBack.At(t / EmergeSeconds)))));
+        figure.Add(new Animator(new AnimatorClip("Emerge", EmergeSeconds,
+            t => figure.Scaled(Ease.OutBack.At(t / EmergeSeconds)))));
         monster.mainAnimation = figure.Add(new Skeleton($"Monsters/{figureName}", "Move", BattleOrder.Monster));
 
         // Only as high as its own line's bullets fly, however tall the figure is.
@@ -34,7 +37,8 @@ public static class BattleMonsters
             energyDiferentionalOfType = WoundingEnergy,
             leftDestroyPos = HeroLineX,
         });
-        monster.sparks = monster.Owner.Child("Sparks").At(0, 1.1f).Inactive().Add(new Particles("UI/Effects/Sparkle", BattleOrder.Shot)
+        var sparks = monster.Owner.Child("Sparks").At(0, 1.1f).Inactive();
+        monster.sparks = sparks.Add(new Particles("UI/Effects/Sparkle", BattleOrder.Shot)
         {
             Burst = 12,
             Life = new(0.5f, 0.85f),

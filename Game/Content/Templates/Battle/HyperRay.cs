@@ -1,6 +1,8 @@
 namespace Fluffins.Content;
 
-/// <summary>The ray that ends a battle: a star that leaves the engineer's cannon, grows over the field and bursts on the boss.</summary>
+/// <summary>
+/// The ray that ends a battle: a star that leaves the engineer's cannon, grows over the field and bursts on the boss.
+/// </summary>
 public static class HyperRay
 {
     public static readonly Vector2 CannonPlace = new(-14.5f, 1.9f);

@@ -2,7 +2,9 @@ namespace Fluffins.Content;
 
 public static partial class Widgets
 {
-    /// <summary>The level's clock in a pill, placed from the screen's top right corner. It runs on while the pill is hidden.</summary>
+    /// <summary>
+    /// The level's clock in a pill, placed from the screen's top right corner. It runs on while the pill is hidden.
+    /// </summary>
     public static TimeManager LevelClock(this SceneObject screen, float x, float y)
     {
         var pill = screen.Plate("Clock", "Pill", 190, 68).Pinned(Anchor.TopRight, x, y);

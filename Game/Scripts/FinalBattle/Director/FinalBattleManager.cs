@@ -1,6 +1,8 @@
 namespace Fluffins;
 
-/// <summary>The battle's director: the intro, the fight, the ray and the win. Line n belongs to the hero whose type is n.</summary>
+/// <summary>
+/// The battle's director: the intro, the fight, the ray and the win. Line n belongs to the hero whose type is n.
+/// </summary>
 public sealed partial class FinalBattleManager : Component
 {
     public const int LinesCount = 4;

@@ -1,6 +1,8 @@
 namespace Fluffins;
 
-/// <summary>The energy meter. Hits charge it; a miss drains it and blocks it for a while; when it is full the battle is won.</summary>
+/// <summary>
+/// The energy meter. Hits charge it; a miss drains it and blocks it for a while; when it is full the battle is won.
+/// </summary>
 public sealed class EnergyVisualize : Component
 {
     private const int SparksPerMiss = 5;

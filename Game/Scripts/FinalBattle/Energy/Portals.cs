@@ -24,7 +24,8 @@ public sealed class Portals : Component
 
     public void Play() => Array.ForEach(portalsAnimation, static portal => portal.TimeScale = 1);
 
-    public void SetAnimation(string animation, bool loop) => Array.ForEach(portalsAnimation, portal => portal.Play(animation, loop));
+    public void SetAnimation(string animation, bool loop) =>
+        Array.ForEach(portalsAnimation, portal => portal.Play(animation, loop));
 
     public void LazerActive(int line) => lazer.SetActive(true).Transform.Y = portalsAnimation[line].Transform.Y;
 

@@ -1,6 +1,8 @@
 namespace Fluffins;
 
-/// <summary>A pooled monster of the battle. It walks left until it is shot down, is stopped, or reaches its line's hero.</summary>
+/// <summary>
+/// A pooled monster of the battle. It walks left until it is shot down, is stopped, or reaches its line's hero.
+/// </summary>
 public sealed class Monster : LaneMonster
 {
     public const float FurthestPushX = 7;
@@ -149,12 +151,15 @@ public sealed class Monster : LaneMonster
     private void HearClipEnd(ClipPlay clip)
     {
         if (clip.Name == "PushBack")
-            mainAnimation.Play(Array.Find([$"Idle{hitPoint + 1}", $"Idle{hitPoint}"], mainAnimation.HasClip) ?? "Idle", loop: true);
+            mainAnimation.Play(StandingClip(), loop: true);
         else if (clip.Name == "Death" && isWin)
             sparksWaitTween = this.After(SparksLinger, Retire);
         else if (clip.Name == "Death")
             Retire();
     }
+
+    // A figure need not have an idle for every number of hits.
+    private string StandingClip() => Array.Find([$"Idle{hitPoint + 1}", $"Idle{hitPoint}"], mainAnimation.HasClip) ?? "Idle";
 
     private void Retire()
     {

@@ -85,7 +85,8 @@ public sealed class UIManagerFinalBattle : MenuScreen
 
     /// <summary>A child who does not press it is shown a highlight, and then the ray goes by itself.</summary>
     public void GyperRayButtonActive() =>
-        gyperRayButtonOutlineWait = Offer(gyperRayButton).Then(() => gyperRayButtonOutlineWait = this.After(HighlightDelay, Highlight));
+        gyperRayButtonOutlineWait = Offer(gyperRayButton)
+            .Then(() => gyperRayButtonOutlineWait = this.After(HighlightDelay, Highlight));
 
     public void GyperRayButtonDisactive()
     {

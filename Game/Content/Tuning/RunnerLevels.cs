@@ -6,8 +6,8 @@ public static class RunnerLevels
     // Speed is in units a second; a bar is the score that opens one of a hero's five bars; the rest are percentages.
     private static readonly (float Speed, int Bar, int Standing, int Flying, int Booster)[] Rows =
     [
-        (8.4f, 3, 40, 1, 45),
-        (8.6f, 3, 42, 1, 45),
+        (8.4f, 3, 44, 1, 45),
+        (8.6f, 3, 44, 1, 45),
         (8.8f, 3, 48, 3, 43),
         (9.0f, 3, 54, 5, 41),
         (9.2f, 3, 60, 7, 39),

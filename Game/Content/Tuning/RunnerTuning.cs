@@ -25,15 +25,15 @@ public static class RunnerTuning
     public const float BulletSpeed = 34, BulletRange = 24;
 
     // Boosters and score.
-    public const float MagnetSeconds = 10, ShieldSeconds = 8, MultiplierSeconds = 10;
+    public const float MagnetSeconds = 8, ShieldSeconds = 8, MultiplierSeconds = 10;
     public const float MagnetRadius = 9, MagnetPull = 18;
     public const int ObstacleScore = 3;
 
     /// <summary>One piece in so many has a single coin.</summary>
-    public const int CoinOdds = 3;
+    public const int CoinOdds = 4;
 
     /// <summary>One try in so many places a multiplier, an extra hero, a magnet, a shield. Most are won by shooting.</summary>
-    public static readonly int[] BoosterOdds = [4, 40, 9, 14];
+    public static readonly int[] BoosterOdds = [4, 48, 12, 16];
 
     /// <summary>For each ledge, until the scene's one chest has been placed.</summary>
     public const float ChestChance = 0.04f;

@@ -26,6 +26,23 @@ public class RunTests
     });
 
     [Fact]
+    public void RunningAllocatesNothingBetweenSpawns() => Fresh.Run(player =>
+    {
+        new Track(player, heroes: 3).Collect(Boosters.BoosterType.Magnet);
+        player.WaitForAdverts();
+        TimeManager.Instance!.Pause();
+        player.Seconds(4);
+        var busyFrames = 0;
+        for (var frame = 0; frame < 200; frame++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            player.Frame();
+            if (GC.GetAllocatedBytesForCurrentThread() > before) busyFrames++;
+        }
+        Assert.InRange(busyFrames, 0, 8);
+    });
+
+    [Fact]
     public void SkipStartsTheRunAtOnceAndOnlyOnce() => Fresh.Run(player =>
     {
         player.BeginLaunch(nameof(Scenes.MainScene));

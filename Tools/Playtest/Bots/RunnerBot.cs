@@ -14,7 +14,8 @@ public sealed class RunnerBot(Player player, BotProfile profile, int? seed = nul
     private const float PitLead = 0.3f, GapLead = 0.22f, LedgeLead = 0.75f, SecondJump = 0.4f;
     private const float ShootingRange = 15, SecondsPerShot = 0.1f;
 
-    private readonly Random luck = new(seed ?? player.Setup.Seed);
+    // Scrambled, or it would draw the very numbers that the game does.
+    private readonly Random luck = new(7919 * (seed ?? player.Setup.Seed) + 104729);
     private readonly List<(double Due, ButtonType Button)> intended = [];
     private readonly List<(int Finger, Vector2 Pixel)> held = [];
     private readonly Dictionary<object, double> seenUntil = [];

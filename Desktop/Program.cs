@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Fluffins.Content;
 
 namespace Fluffins.Desktop;
@@ -41,13 +42,15 @@ internal static class Program
     private static void Play(Options options)
     {
         using var folderLock = DataFolderLock.Take(options.DataFolder);
-        Log.Written += entry => (entry.Level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(entry);
+        Log.Written += Print;
         Runtime.Start(new DesktopHost(options));
         var icon = AppIcon.BeginPainting();
         GameApp.Register();
         if (options.Scene is { } scene && !Stage.CanLoad(scene))
             throw new UsageException($"There is no scene named \"{scene}\". The scenes are: {string.Join(", ", Stage.Names)}.");
 
+        using var logOut = QuitOn(PosixSignal.SIGTERM);
+        using var interrupt = QuitOn(PosixSignal.SIGINT);
         using var window = Window.Open(options.Size, options.Fullscreen);
         using var sound = SoundDevice.Open();
         using var game = new GameWindow(window);
@@ -58,4 +61,23 @@ internal static class Program
         game.Run();
         Runtime.Shutdown();
     }
+
+    private static void Print(LogEntry entry)
+    {
+        try
+        {
+            (entry.Level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(entry);
+        }
+        catch (IOException)
+        {
+            // Launchers often send the console to a file, and a full disk must not end the game.
+        }
+    }
+
+    // Left alone, a signal ends the process before anything is saved. A second one still does, in case the game hangs.
+    private static PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = !Runtime.IsQuitRequested;
+        Runtime.RequestQuit();
+    });
 }

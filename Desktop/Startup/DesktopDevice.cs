@@ -33,7 +33,6 @@ public static class DesktopDevice
             if (!SDL_OpenURL(address.AbsoluteUri))
                 Log.Warning($"{address} could not be opened: {SDL_GetError()}");
         });
-        Http.Transport = new SocketsHttpHandler();
     }
 
     private static unsafe string SystemLocale()

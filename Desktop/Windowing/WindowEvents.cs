@@ -112,7 +112,10 @@ public sealed unsafe class WindowEvents(Window window, Display display)
         else if (finger >= 0 && touch.type is SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED)
         {
             fingers[finger] = null;
-            Input.FingerUp(finger, point);
+            if (touch.type == SDL_EVENT_FINGER_UP)
+                Input.FingerUp(finger, point);
+            else
+                Input.FingerLost(finger, point);
         }
         else if (finger >= 0)
         {

@@ -5,7 +5,7 @@ public static partial class Input
 {
     private static readonly Queue<Report> Reports = new(64);
 
-    private enum ReportKind { FingerDown, FingerMoved, FingerUp, KeyDown, KeyUp, Character, Wheel, ReleaseAll }
+    private enum ReportKind { FingerDown, FingerMoved, FingerUp, FingerLost, KeyDown, KeyUp, Character, Wheel, ReleaseAll }
 
     public static void FingerDown(int id, Vector2 point) => Reports.Enqueue(new(ReportKind.FingerDown, id, point));
 
@@ -13,6 +13,9 @@ public static partial class Input
     public static void FingerMoved(int id, Vector2 point) => Reports.Enqueue(new(ReportKind.FingerMoved, id, point));
 
     public static void FingerUp(int id, Vector2 point) => Reports.Enqueue(new(ReportKind.FingerUp, id, point));
+
+    /// <summary>The system has taken a finger away, such as a resting palm; it ends without a click.</summary>
+    public static void FingerLost(int id, Vector2 point) => Reports.Enqueue(new(ReportKind.FingerLost, id, point));
 
     /// <summary>Repeats of a held key may be passed on: they repeat a backspace and nothing else.</summary>
     public static void KeyDown(Key key) => Reports.Enqueue(new(ReportKind.KeyDown, (int)key));

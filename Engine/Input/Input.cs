@@ -55,7 +55,8 @@ public static partial class Input
     {
         switch (report.Kind)
         {
-            case ReportKind.KeyDown when !AreKeysMuted:
+            case ReportKind.KeyDown:
+                if (AreKeysMuted) return true;
                 if ((Key)report.Code == Key.Backspace) Characters.Add('\b');
                 if (Held.Add((Key)report.Code)) Pressed.Add((Key)report.Code);
                 return true;
@@ -96,7 +97,12 @@ public static partial class Input
                 {
                     Position = report.Point,
                     Motion = finger.Motion + report.Point - finger.Position,
-                    Phase = report.Kind == ReportKind.FingerUp ? FingerPhase.Lifted : FingerPhase.Held,
+                    Phase = report.Kind switch
+                    {
+                        ReportKind.FingerUp => FingerPhase.Lifted,
+                        ReportKind.FingerLost => FingerPhase.Lost,
+                        _ => FingerPhase.Held,
+                    },
                 };
             }
         }

@@ -75,6 +75,7 @@ public static partial class Stage
         if (loaded.Count < 2 || !loaded.Contains(scene)) return false;
         Close(scene);
         if (Active == scene) SetActive(loaded[0]);
+        ClearLatecomers(scene);
         return true;
     }
 
@@ -98,6 +99,7 @@ public static partial class Stage
         if (!additive)
         {
             foreach (var old in loaded.ToArray()) Close(old);
+            ClearLatecomers(previous);
             Active = scene;
         }
         loaded.Add(scene);
@@ -120,6 +122,9 @@ public static partial class Stage
             building = outer;
         }
     }
+
+    // Listeners may make objects while a closed scene is still the active one; left there, their tweens would never die.
+    private static void ClearLatecomers(Scene closed) => closed.Close();
 
     private static void Close(Scene scene)
     {

@@ -8,6 +8,8 @@ public static class ResourceStore
 {
     private static readonly Dictionary<string, Lazy<object>> registered = [];
 
+    public static IEnumerable<string> RegisteredPaths => registered.Keys;
+
     /// <summary>Registers a thing that is made on first use and then shared. A later registration replaces it.</summary>
     public static void Register(string path, Func<object> make) => registered[path] = new Lazy<object>(make);
 

@@ -3,8 +3,8 @@ namespace Fluffins.Engine;
 /// <summary>How a path joins its points: by straight lines or by a smooth curve through them.</summary>
 public enum PathKind { Linear, CatmullRom }
 
-/// <summary>The space a path lies in. The two flat modes leave the mover's depth alone.</summary>
-public enum PathMode { Ignore, Full3D, TopDown2D, SideScroller2D }
+/// <summary>The space a path lies in. A flat one leaves the mover's depth alone.</summary>
+public enum PathMode { Full3D, Flat }
 
 /// <summary>Moves a transform from where it stands through a list of world points, at an even pace along the way.</summary>
 internal sealed class PathTween(Transform mover, Vector3[] points, float duration, PathKind kind, PathMode mode, int resolution)
@@ -37,7 +37,7 @@ internal sealed class PathTween(Transform mover, Vector3[] points, float duratio
             ? (distance - travelled[sample]) / (travelled[sample + 1] - travelled[sample])
             : 0;
         var point = PointAt(sample + between) + (route[^1] - route[0]) * laps;
-        mover.Position = mode is PathMode.TopDown2D or PathMode.SideScroller2D ? point with { Z = mover.Position.Z } : point;
+        mover.Position = mode == PathMode.Flat ? point with { Z = mover.Position.Z } : point;
 
         int reached = sample / samplesPerLeg + 1 - (route.Length - points.Length);
         if (!notify) passed = progress <= 0 ? 0 : reached;

@@ -20,6 +20,7 @@ public class WindowEventTests
 
         happen(Click(SDL_EVENT_MOUSE_BUTTON_UP, 0, 0));
         happen(Touch(SDL_EVENT_FINGER_CANCELED, 7001, 0.5f, 0.5f));
+        Assert.Equal(FingerPhase.Lost, Input.Primary?.Phase);
         happen(Touch(SDL_EVENT_FINGER_MOTION, 7002, 0.25f, 0.25f));
         happen(Touch(SDL_EVENT_FINGER_DOWN, 7003, 0.5f, 0.25f));
         Assert.Equal([(1, new(75, 225)), (0, new(200, 225))], Down());

@@ -34,6 +34,19 @@ public class InputTests
     });
 
     [Fact]
+    public void AMutedKeyIsDroppedAndMovesNoFinger() => Fresh.Run(player =>
+    {
+        // Fingers and keys are both numbered from 0, and must not be taken for each other.
+        Input.FingerDown((int)Key.Escape, Middle);
+        player.Frame();
+        Input.AreKeysMuted = true;
+        Input.KeyDown(Key.Escape);
+        player.Frame();
+
+        Assert.Equal((false, Middle, Middle), (Input.WasPressed(Key.Escape), Input.Primary!.Value.Position, Input.Position));
+    });
+
+    [Fact]
     public void GesturesPickWhatLiesUnderTheFingerUnlessTheUiHidesIt() => Fresh.Run(player =>
     {
         var camera = new SceneObject("Camera").At(100, 0).Add(new Camera { IsMain = true, Size = 3.6f });

@@ -28,6 +28,20 @@ public class StageTests
     });
 
     [Fact]
+    public void WhatIsMadeDuringAnUnloadFiresNothingIntoTheNextScene() => Fresh.Run(player =>
+    {
+        var fired = false;
+        SceneObject? latecomer = null;
+        Stage.Register("Room", () => { });
+        Stage.Unloaded += _ => (latecomer = new SceneObject("latecomer")).After(0.5f, () => fired = true);
+        Stage.Load("Room");
+        Stage.Load("Room");
+        player.Seconds(1);
+
+        Assert.Equal((true, false), (latecomer?.IsGone, fired));
+    });
+
+    [Fact]
     public void ScenesStandSideBySideAndTellOfChanges() => Fresh.Run(player =>
     {
         List<string> diary = [];

@@ -1,7 +1,7 @@
 namespace Fluffins.Desktop;
 
 /// <summary>What a placeholder advert shows: a hero, a piece of advice and the thing that it is about.</summary>
-internal sealed record Tip(string TextKey, HeroType Hero, string Icon, Color Sky)
+public sealed record Tip(string TextKey, HeroType Hero, string Icon, Color Sky)
 {
     public static IReadOnlyList<Tip> All { get; } =
     [

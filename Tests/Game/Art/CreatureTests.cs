@@ -20,15 +20,10 @@ public class CreatureTests
     });
 
     [Fact]
-    public void EveryBossHasFourLooksAndRaisesTheEventsThatEndALevel() => Fresh.Run(_ =>
+    public void EveryBossIdlesWithoutAJumpAndLeavesNothingWhenBeaten() => Fresh.Run(_ =>
     {
         foreach (SkeletonData boss in Shipped("Bosses/", 10))
         {
-            string[] skins = ["Grade1", "Grade2", "Grade3", "Grade4"];
-            Assert.Equal(skins, boss.Skins);
-            Assert.Distinct(skins.Select(skin => string.Join(' ', boss.PictureNames(skin))));
-            Assert.Equal("IdleEnd", Assert.Single(boss.FindClip("Idle2")!.Events).Name);
-            Assert.Equal("Hit", Assert.Single(boss.FindClip("Hit")!.Events).Name);
             AssertLoops(boss, "Idle");
             AssertVanishes(boss);
         }

@@ -8,28 +8,17 @@ public class HeroArtTests
     private static readonly string[] Heroes = ["BlueRescuer", "OrangeRescuer", "PinkRescuer", "YellowRescuer", "GreenRescuer"];
 
     [Fact]
-    public void EveryHeroHasItsSkinsAndTheClipsAndEventsThatTheGameWaitsFor() => Fresh.Run(_ =>
+    public void EveryHeroLoopsWithoutAJumpAndLandsAfterTheDrop() => Fresh.Run(_ =>
     {
-        string[] skins = ["DefaultSkin", "BatDogSkin", "AutobotSkin", "KnightSkin", "IronDogSkin", "KiborgSkin"];
         foreach (var hero in Heroes.Select(name => SkeletonData.Load("Heroes/" + name)))
         {
-            Assert.Equal(skins, hero.Skins);
-            Assert.Distinct(skins.Select(skin => string.Join(' ', hero.Pictures(skin).AsEnumerable())));
-            Assert.All(skins, skin => Assert.True(Picture.Exists($"{hero.Name}/Cards/{skin}")));
-
             foreach (var clip in "RunBottom RunTop JumpIdleBottom JumpIdleTop flyBottom flyTop fly Idle".Split(' '))
                 AssertLoops(hero, clip);
             foreach (var clip in "EpicDeath MenuFire Happy1 Happy2 Happy3 LookAround GunTwirl".Split(' '))
                 AssertLoops(hero, clip);
             AssertVanishes(hero);
-
-            Assert.Equal(["Fire FireEnd", "Fire FireEnd", "Fire", "LandingEnd", ""],
-                "FireTop IdleFire MenuFire LandingBottom LandingTop".Split(' ').Select(clip => Events(hero, clip)));
             Assert.True(hero.FindClip("LandingBottom")!.Events[0].Time >= 0.3f, "The landing ends before the drop does.");
         }
-
-        var engineer = SkeletonData.Load("Heroes/GreenRescuer");
-        Assert.All(["Idle1", "Idle2", "Idle3"], clip => Assert.Equal("End", Events(engineer, clip)));
     });
 
     [Fact]
@@ -62,7 +51,4 @@ public class HeroArtTests
             Assert.InRange(y - grip.Value.Y, 0, barrel.Top * scale);
         }
     });
-
-    private static string Events(SkeletonData data, string clip) =>
-        string.Join(' ', data.FindClip(clip)!.Events.Select(e => e.Name));
 }

@@ -38,6 +38,10 @@ internal abstract class CreatureRig
         string bone = $"eye{eyes.Count + 1}";
         double tall = radius * 1.15;
         eyes.Add(bone);
+
+        // The shut lid lies behind the eye, and shows when a blink squeezes that flat.
+        Rig.Part($"{bone}Lid", parent, x, y, z: z - 0.05, draw: d => d
+            .Line(Trace("M-78-4Q0 70 78-4").Scale(radius / 100).Move(x, y), 2 + radius * 0.14));
         Rig.Part(bone, parent, x, y, z: z, draw: d =>
         {
             d.Eye(x, y, radius, tall, -0.8, 0.15, iris);

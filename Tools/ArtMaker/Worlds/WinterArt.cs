@@ -29,7 +29,15 @@ internal sealed class WinterArt() : WorldArt("Winter", new("#ffffff", "#d3e4fc")
     protected override void Tuft(Drawing d, int variant) =>
         d.Fill(Oval(0, 2, 16 + 3 * variant, 10) + Oval(17, 2, 11, 6), Snow).Twinkle(-12, -15, 3 * variant + 1);
 
-    protected override void Dweller(Drawing d) => d.With(Snapper(Pink));
+    protected override void Dweller(Drawing d) => d
+        .BothSides(side => side.Solid(Capsule(26, -6, 9, 47, -27, 10), Violet.Darker(0.85), outline: 3))
+        .Solid(Oval(0, -14, 35, 50), Violet, outline: 3)
+        .Mouth(Oval(0, -16, 8, 9), outline: 2.5)
+        .BothSides(side => side
+            .Eye(13, -45, 8, 9, -0.6, -0.3).Line("M4-52L23-59", 4)
+            .Inked("M7-24H20Q21-6 12 7Q7-8 7-24Z", Snow, 2.5)
+            .Inked(Oval(12, -27, 14, 10), Cream, 2.5).Line("M17-29l15-3M17-25l15 2", 1.5))
+        .Fill(Oval(0, -34, 7, 5), Ink);
 
     protected override void Coin(Drawing d) => Mint(d, Star(0, 0, 21, 18.5, 6, 4), Flake, Blue.Dark);
 

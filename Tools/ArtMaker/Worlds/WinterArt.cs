@@ -30,7 +30,7 @@ internal sealed class WinterArt() : WorldArt("Winter", new("#ffffff", "#d3e4fc")
         d.Fill(Oval(0, 2, 16 + 3 * variant, 10) + Oval(17, 2, 11, 6), Snow).Twinkle(-12, -15, 3 * variant + 1);
 
     protected override void Dweller(Drawing d) => d
-        .BothSides(side => side.Solid(Capsule(26, -6, 9, 47, -27, 10), Violet.Darker(0.85), outline: 3))
+        .BothSides(side => side.Solid(Capsule(26, -6, 9, 47, -27, 10), Violet.Darker(0.2), outline: 3))
         .Solid(Oval(0, -14, 35, 50), Violet, outline: 3)
         .Mouth(Oval(0, -16, 8, 9), outline: 2.5)
         .BothSides(side => side

@@ -104,6 +104,7 @@ internal static class JournalArt
             .Part("body", "lock", 0, 20, d => d.Solid(Box(-54, -22, 108, 84, 22), Gold, outline: 5)
                 .Fill(RewardArt.Paw.Scale(0.95).Move(0, 18), Ink));
         rig.Clip("Idle", 2.6).Wobble("lock", Channel.Angle, 10, from: 1.6).Breathe("body", 0.02);
+        rig.Clip("Rattle", 0.5, 0.02).Wobble("lock", Channel.Angle, 20, swings: 5);
         rig.Clip("Unlock", 1.5)
             .Keys("lock", Channel.Angle, (0, 0), (0.08, -12), (0.16, 12), (0.24, -12), (0.32, 8), (0.4, 0), (1, 0), (1.5, 50, Glide.In))
             .Scale("lock", (0, 1), (0.35, 0.9), (0.5, 1.3, Glide.Back), (1.1, 1.2), (1.5, 0, Glide.In))

@@ -59,6 +59,20 @@ public sealed partial class Player
         }
     }
 
+    /// <summary>The one shortcut here: leaves the hub, wins a level of the open journal unplayed, and comes back.</summary>
+    public void ReturnFromWin(int level, bool afterCoinFlight = false)
+    {
+        const string Away = "Away";
+        Stage.Register(Away, () => { });
+        SceneLoader.SwitchToScene(Away);
+        WaitForScene(Away);
+        LevelManager.Instance!.Choose(level);
+        LevelManager.Instance.LevelComplete();
+        LevelManager.isShowRewardedForLevelComplete = afterCoinFlight;
+        SoundsPlayed.Clear();
+        GoTo(Scenes.LevelSelectScene);
+    }
+
     /// <summary>Starts a level from anywhere in the hub, and waits for its first scene: the run, or the run's lesson.</summary>
     public void StartLevel(int world, int level)
     {

@@ -2,6 +2,19 @@ namespace Fluffins.Playtest;
 
 internal static class HubShots
 {
+    public static void ReachBridge(Player player)
+    {
+        player.Launch();
+        player.EnterHub();
+        player.SkipTour();
+    }
+
+    public static void ReachBook(Player player)
+    {
+        ReachBridge(player);
+        player.OpenJournal(0);
+    }
+
     public static void Menu(Player player, Photographer photographer)
     {
         player.Launch();
@@ -69,10 +82,7 @@ internal static class HubShots
             photographer.Take($"{world}Locked");
         }
 
-        var model = LevelManager.Instance!;
-        model.Choose(0);
-        model.LevelComplete();
-        player.GoTo(Scenes.LevelSelectScene);
+        player.ReturnFromWin(0);
         player.Until(() => player.The<PageController>().pageNmbr == 1);
         player.Seconds(0.55f);
         photographer.Take("Turning");

@@ -32,6 +32,11 @@ public static class JournalTour
             otherJournalScale = 0.8f,
             selectedJournalTime = 0.5f,
             skipButton = skip,
+            distractions =
+            [
+                bridge._toMainMenuButton.FindInChildren<NewGameManager>()!.Owner.Add<UiGroup>(),
+                bridge.adventureJournal.dailyChestsPanel!.Add<UiGroup>(),
+            ],
         });
         tour.fadeSprite.Owner.Inactive();
         skip.OnClick(tour.Skip);

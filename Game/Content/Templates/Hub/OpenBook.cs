@@ -105,16 +105,30 @@ public static class OpenBook
             starsVisualizer = left.Add(new StarsVisualizer { stars = [Star(-1), Star(0), Star(1)] }.WithLimitsOf(record.level)),
             levelButton = play,
             levelButtonImage = play.Owner.Get<Image>(),
-            lockAnimation = info.Child("Lock").At(new Vector2(PageMiddle, ButtonY) / Scenery.UiUnits)
-                .Add(new Skeleton("Hub/Lock", order: ContentOrder + 1)),
+            lockAnimation = Lock(canvas),
         });
 
         SceneObject Star(int place)
         {
-            var socket = left.Art("UI/StarEmpty").Sized(112).Pinned(Anchor.Center, place * 112, -72 - 14 * (1 - Math.Abs(place)));
+            var socket = left.Art("UI/StarEmpty").Sized(112).Pinned(Anchor.Center, place * 112, -66 - 14 * Math.Abs(place));
             socket.Alpha = 0.25f;
             var spot = socket.Rect.AnchoredPosition;
             return left.Art("UI/Star").Sized(112).Pinned(Anchor.Center, spot.X, spot.Y).Owner.Scaled(PageLevel.HiddenScale).Inactive();
         }
+    }
+
+    // A child will try the lock, so it rattles back.
+    private static Skeleton Lock(SceneObject canvas)
+    {
+        var padlock = canvas.Box("Lock").Sized(120).Pinned(Anchor.Center, PageMiddle, ButtonY)
+            .With(new SkeletonImage { TakesTouches = true }).Add(new Skeleton("Hub/Lock"));
+        padlock.Owner.Add(new Button { PressedScale = 0.9f }).OnClick(() =>
+        {
+            if (padlock.Current()?.Name == "Unlock") return;
+            AudioController.PlaySound("Denied");
+            padlock.Play("Rattle");
+            padlock.Queue("Idle", loop: true);
+        });
+        return padlock;
     }
 }

@@ -29,6 +29,9 @@ public class JournalsKatScenes : Component
     public required Button skipButton;
     public required CaptainBridgeManager captainBridgeManager;
 
+    /// <summary>Controls that stay out of sight until the tour is over.</summary>
+    public UiGroup[] distractions = [];
+
     private readonly string[] sounds = ["n-36", "n-37", "n-38", "n-39", "n-40", "n-41"];
 
     // The journal being presented; past the last one during the closing words.
@@ -38,6 +41,7 @@ public class JournalsKatScenes : Component
     public void StartState()
     {
         captainBridgeManager.JournalsTouchActive(false);
+        foreach (var group in distractions) (group.Alpha, group.Interactable) = (0, false);
         videoCanvasObj.SetActive(true);
         fadeSprite.Owner.SetActive(true);
         mainCamera.SetState(cameraPositions[0], cameraOrtoSize[0]);
@@ -113,6 +117,11 @@ public class JournalsKatScenes : Component
     private void HandOver()
     {
         captainBridgeManager.JournalsTouchActive(true);
+        foreach (var group in distractions)
+        {
+            group.Interactable = true;
+            group.TweenAlpha(1, ButtonSeconds);
+        }
         skipButton.Interactable = false;
         skipButton.Transform.TweenScale(HiddenScale, ButtonSeconds).Eased(Ease.InBack).Then(() => skipButton.Owner.SetActive(false));
     }

@@ -37,7 +37,9 @@ public static class MainMenuScene
     private static void HomeMoon(SceneObject scenery)
     {
         scenery.Sky("Hub/HomeMoon");
-        scenery.Child("Base").At(-5.9f, -3.2f).Scaled(0.52f).Add(new Skeleton("Hub/Base", "Idle", -20));
+        scenery.Child("Base").At(-6, -1.75f).Scaled(0.38f)
+            .With(new Sprite("Hub/Knoll", -21))
+            .Add(new Skeleton("Hub/Base", "Idle", -20) { Color = Color.Hex(0xf3dcff) });
         var planet = scenery.Planet(default);
         planet.Owner.At(6.1f, 0.55f).Scaled(0.8f).Floats(0.1f, 6).Add(new RandomPlanetChanger { planetAnimation = planet });
         var ship = scenery.Child("Ship").Scaled(0.34f).Turned(6).With(new Skeleton("Hub/Ship", "Fly", Scenery.SkyOrder + 1));

@@ -23,6 +23,11 @@ internal static class SkyArt
             .Fill(Join(Enumerable.Range(0, 9).Select(i => Puff(i * 195 - 780, MeadowTop, 120, 26 + i % 3 * 11, 11))), "#2fb6a6")
             .With(Meadow).Save("Hub/HomeMoon");
 
+        // The hilltop that the base stands on; its foot is lost in the haze.
+        new Drawing().Unit(Unit)
+            .Fill("M-640 190Q-520 120-440 20Q-420-14-360-14H360Q420-14 440 20Q520 120 640 190Z", Paint.Down("#7fe0c8", "#6fb4dc", "#7f9ce400"))
+            .Save("Hub/Knoll");
+
         new Drawing().Unit(Unit).Fill("M0-7L-190 0L0 7Z", Paint.Across("#ffffff00", "#fff3c0d0"))
             .Glow(0, 0, 24, "#fff3c0").Fill(Star(0, 0, 14, 7, corner: 2), White).Save("Hub/Comet");
     }

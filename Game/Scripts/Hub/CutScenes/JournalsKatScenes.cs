@@ -41,7 +41,7 @@ public class JournalsKatScenes : Component
     public void StartState()
     {
         captainBridgeManager.JournalsTouchActive(false);
-        foreach (var group in distractions) (group.Alpha, group.Interactable) = (0, false);
+        foreach (var group in distractions) (group.Alpha, group.TakesTouches) = (0, false);
         videoCanvasObj.SetActive(true);
         fadeSprite.Owner.SetActive(true);
         mainCamera.SetState(cameraPositions[0], cameraOrtoSize[0]);
@@ -119,7 +119,7 @@ public class JournalsKatScenes : Component
         captainBridgeManager.JournalsTouchActive(true);
         foreach (var group in distractions)
         {
-            group.Interactable = true;
+            group.TakesTouches = true;
             group.TweenAlpha(1, ButtonSeconds);
         }
         skipButton.Interactable = false;

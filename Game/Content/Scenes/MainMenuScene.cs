@@ -28,10 +28,12 @@ public static class MainMenuScene
             gameScene = Scenes.LevelSelectScene,
         }).Tap);
 
-        screen.RoundButton("Story", 96).Pinned(Anchor.TopRight, -66, -176).OnClick(() => SceneLoader.SwitchToScene(Scenes.CustomInitScene));
+        screen.RoundButton("Story", 96).Pinned(Anchor.TopRight, -66, -176)
+            .OnClick(() => SceneLoader.SwitchToScene(Scenes.CustomInitScene));
         QuitButton.Build(screen);
         var settings = SettingsMenu.Build(screen, SettingsRows.Add);
-        director.Add(new MainMenuBanner { _settingsPanel = settings, _serviceBannerObject = camera.Owner.Child("Banner").Add<MediationBanner>() });
+        director.Add(new MainMenuBanner { _settingsPanel = settings, _serviceBannerObject = camera.Owner.Child("Banner")
+            .Add<MediationBanner>() });
     }
 
     private static void HomeMoon(SceneObject scenery)

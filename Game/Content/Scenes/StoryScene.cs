@@ -32,7 +32,8 @@ public static class StoryScene
     {
         var space = new SceneObject("Space").Inactive();
         space.Sky("Hub/Space");
-        (float X, float Y, float Size)[] places = [(-5.6f, 2.3f, 0.7f), (6.4f, 2.8f, 0.55f), (-6.2f, -3.2f, 0.5f), (5.4f, -2.7f, 0.85f)];
+        (float X, float Y, float Size)[] places =
+            [(-5.6f, 2.3f, 0.7f), (6.4f, 2.8f, 0.55f), (-6.2f, -3.2f, 0.5f), (5.4f, -2.7f, 0.85f)];
         foreach (var (world, (x, y, size)) in Scenery.Worlds.Zip(places))
             space.Planet(world).Owner.At(x, y).Scaled(size).Floats(0.15f, 5, x);
 
@@ -76,12 +77,14 @@ public static class StoryScene
         home.Sky("Hub/HomeMoon");
         home.Child("House").At(0, -3.3f).Scaled(1.15f).Add(new Skeleton("Hub/Base", "Alarm", -20));
         home.Planet(LevelManager.WorldType.Jungle).Owner.At(6.4f, 2.9f).Scaled(0.55f);
-        (string Name, float X)[] rascals = [("StrongMonsterAlien", -7.2f), ("WeakMonster", -4.2f), ("WeakMonsterDrago", 4.4f), ("MiddleMonster", 7.2f)];
+        (string Name, float X)[] rascals =
+            [("StrongMonsterAlien", -7.2f), ("WeakMonster", -4.2f), ("WeakMonsterDrago", 4.4f), ("MiddleMonster", 7.2f)];
         foreach (var (name, x) in rascals)
         {
             var side = Math.Sign(x);
             var monster = home.Child(name).Scaled(side * 0.95f, 0.95f).With(new Skeleton($"Monsters/{name}", "Move"));
-            Plays(monster, 8, t => monster.At(x + side * Keyframes.At(t, (-1, 9), (2, 0)), -4 + 0.45f * Math.Abs(MathF.Sin(4 * t + x))));
+            Plays(monster, 8, t =>
+                monster.At(x + side * Keyframes.At(t, (-1, 9), (2, 0)), -4 + 0.45f * Math.Abs(MathF.Sin(4 * t + x))));
         }
         return home;
     }
@@ -93,7 +96,8 @@ public static class StoryScene
         foreach (var world in Scenery.Worlds)
         {
             var place = (int)world - 1.5f;
-            bridge.Planet(world).Owner.At(Math.Sign(place) * 1.6f + place * 2.9f, 3.6f - Math.Abs(place)).Scaled(0.48f).Floats(0.1f, 4, place);
+            bridge.Planet(world).Owner.At(Math.Sign(place) * 1.6f + place * 2.9f, 3.6f - Math.Abs(place)).Scaled(0.48f)
+                .Floats(0.1f, 4, place);
         }
 
         foreach (var (i, hero) in HeroView.Types.Index())
@@ -121,5 +125,6 @@ public static class StoryScene
     }
 
     /// <summary>Poses an object through the first seconds of its picture.</summary>
-    private static void Plays(SceneObject node, float seconds, Action<float> pose) => node.Add(new Animator(new AnimatorClip("Enter", seconds, pose)));
+    private static void Plays(SceneObject node, float seconds, Action<float> pose) =>
+        node.Add(new Animator(new AnimatorClip("Enter", seconds, pose)));
 }

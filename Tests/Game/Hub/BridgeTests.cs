@@ -9,7 +9,8 @@ public class BridgeTests
         player.Launch();
         player.EnterHub();
         var journals = CaptainBridgeManager.Instance!.journals;
-        Assert.Equal(["10/10", "0/10", "0/10", "0/10"], journals.Select(journal => journal.completeLevelsStars.completeLevelsCountText.Text));
+        Assert.Equal(["10/10", "0/10", "0/10", "0/10"],
+            journals.Select(journal => journal.completeLevelsStars.completeLevelsCountText.Text));
 
         player.Press(player.PixelOf(journals[2].Owner));
         player.Seconds(1);

@@ -25,7 +25,8 @@ public class CutSceneTests
         foreach (var expected in halfSeconds)
         {
             player.Seconds(1);
-            Assert.Equal(expected, string.Join(' ', pictures.Where(picture => picture.IsLive).Select(picture => picture.Name).Append(player.Voices[^1])));
+            Assert.Equal(expected, string.Join(' ', pictures.Where(picture => picture.IsLive).Select(picture => picture.Name)
+                .Append(player.Voices[^1])));
         }
 
         player.TapWhenReady("Buttons/Play");
@@ -82,7 +83,8 @@ public class CutSceneTests
     [InlineData("n-38", 0.39f)]
     [InlineData("n-39", 1.5f)]
     [InlineData("n-40", 0.3f)]
-    public void TheTourCanBeSkippedAtAnyMoment(string line, float seconds) => Fresh.Run(new Setup { Width = 1024, Height = 768 }, player =>
+    public void TheTourCanBeSkippedAtAnyMoment(string line, float seconds) =>
+        Fresh.Run(new Setup { Width = 1024, Height = 768 }, player =>
     {
         player.Launch(Scenes.LevelSelectScene);
         player.Until(() => player.Heard(line));
@@ -121,7 +123,8 @@ public class CutSceneTests
         Assert.False(player.The<JournalsKatScenes>().fadeSprite.Owner.IsLive);
         Assert.All(GradeIcons.Instance!.gradeIcons, icon => Assert.True(camera.View.Contains(icon.Place)));
         Assert.All(CaptainBridgeManager.Instance!.journals, journal =>
-            Assert.Equal((Vector2.One, 0f, 0), (journal.journal.LocalScale, journal.outlineEffects[0].Alpha, journal.journalSprites[0].Order)));
+            Assert.Equal((Vector2.One, 0f, 0),
+                (journal.journal.LocalScale, journal.outlineEffects[0].Alpha, journal.journalSprites[0].Order)));
         player.OpenJournal(3);
     }
 

@@ -18,7 +18,8 @@ public class JournalTests
 
         player.WaitForPage();
         Assert.Equal(LevelManager.Levels.Level_5, Assert.Single(Stage.FindAll<PageLevel>()).level);
-        Assert.Equal([1, 1, 1, 1, 0, 0, 0, 0, 0, 0], player.Book.pageController.pages.Select(leaf => leaf.Owner.Get<PaperPage>().Turned));
+        Assert.Equal([1, 1, 1, 1, 0, 0, 0, 0, 0, 0],
+            player.Book.pageController.pages.Select(leaf => leaf.Owner.Get<PaperPage>().Turned));
         Assert.False(player.CanTap(LevelButton));
 
         player.SwipeBook(300);
@@ -51,7 +52,8 @@ public class JournalTests
             var page = player.The<PageLevel>();
             Assert.Equal(
                 expected,
-                (expected.World, page.monsterAnimation.Skin!, page.bestTimeText.Text, page.starsVisualizer.stars.Count(star => star.IsLive)));
+                (expected.World, page.monsterAnimation.Skin!, page.bestTimeText.Text,
+                    page.starsVisualizer.stars.Count(star => star.IsLive)));
         }
     });
 
@@ -151,7 +153,8 @@ public class JournalTests
         player.Hit(Key.Escape);
         Assert.DoesNotContain([LevelButton, "NextPage", "Screen/Back"], player.CanTap);
         player.Until(() => !player.IsScreenClear);
-        Assert.Equal((2, new Vector2(3.3f, 1.2f), 1.8f), (player.Book.numberOfPages, Camera.Main!.Transform.Place, Camera.Main.Size));
+        Assert.Equal((2, new Vector2(3.3f, 1.2f), 1.8f),
+            (player.Book.numberOfPages, Camera.Main!.Transform.Place, Camera.Main.Size));
 
         player.WaitForScene(Scenes.MainScene);
         Assert.Equal(LevelManager.Levels.Level_3, LevelManager.Instance!.selectedLevelParams.level);

@@ -14,7 +14,8 @@ internal static class BridgeArt
         Backdrop().With(Walls).With(Floor).With(Desk).Save("Hub/Bridge");
         new Drawing().Unit(Unit).With(Pillar).Save("Hub/Border");
         new Drawing().Unit(Unit).Fill("M-84 0L-120-330H120L84 0Z", Paint.Down("#9ff5ff00", "#9ff5ff30", "#c8fbffa0"))
-            .Solid("M-104 0V14Q0 44 104 14V0Z", Steel).Inked(Oval(0, 0, 104, 17), Steel).Inked(Oval(0, -1, 84, 11), Teal.Lighter(), 3)
+            .Solid("M-104 0V14Q0 44 104 14V0Z", Steel).Inked(Oval(0, 0, 104, 17), Steel)
+            .Inked(Oval(0, -1, 84, 11), Teal.Lighter(), 3)
             .Save("Hub/Stand");
         Drawing.Centred(680, 440).With(FilmFrame).Save("Hub/FilmFrame");
         Instruments();
@@ -23,7 +24,8 @@ internal static class BridgeArt
     private static void Walls(Drawing d)
     {
         Shape window = "M-640 130Q-690-130-590-290Q-560-326-480-330Q0-356 480-330Q560-326 590-290Q690-130 640 130Z";
-        d.Inside(window, glass => glass.Fill("M-420-360H-300L-560 140H-680ZM-270-360H-240L-500 140H-530ZM520-360H600L340 140H260Z", White, 0.06))
+        d.Inside(window, glass =>
+            glass.Fill("M-420-360H-300L-560 140H-680ZM-270-360H-240L-500 140H-530ZM520-360H600L340 140H260Z", White, 0.06))
             .Fill(Everything - window, Wall).Line(window, 40).Line(window, 32, Steel.Dark).Line(window.Move(0, -4), 18, White);
         for (int i = -5; i <= 5; i++)
         {
@@ -49,7 +51,8 @@ internal static class BridgeArt
     private static void Desk(Drawing d)
     {
         d.Shadow(0, 304, 700, 34, 0.5)
-            .Solid(Rounded(24, -572, 170, 572, 170, 548, 304, -548, 304), Blue, front => front.Inked(Box(-600, 284, 1200, 30), Night, 3), gloss: 0)
+            .Solid(Rounded(24, -572, 170, 572, 170, 548, 304, -548, 304), Blue, front =>
+                front.Inked(Box(-600, 284, 1200, 30), Night, 3), gloss: 0)
             .Solid(Rounded(22, -540, 96, 540, 96, 604, 190, -604, 190), Steel, gloss: 0).Line("M-566 176H566", 5, Orange.Light);
         foreach (double x in Stands)
             d.Inked(Box(x - 92, 202, 184, 68, 22), Steel, 3).Inked(Box(x - 85, 208, 170, 55, 17), Night, 3);
@@ -79,7 +82,8 @@ internal static class BridgeArt
         var rig = new Rig("Hub/Instruments", Unit).Bone("root", null, 0, 0)
             .Part("radar", "root", 0, 236, d => d.Solid(Circle(0, 236, 33), Steel, outline: 3)
                 .Inked(Circle(0, 236, 26), new Tone("#1a8a78", "#0e4f58"), 2.5).Line(Circle(0, 236, 14), 1.5, Teal.Light, 0.6))
-            .Part("sweep", "radar", 0, 236, d => d.Fill("M0 236V211A25 25 0 0 0-20 221Z", Teal.Light, 0.6).Line("M0 236V212", 2.5, White));
+            .Part("sweep", "radar", 0, 236, d =>
+                d.Fill("M0 236V211A25 25 0 0 0-20 221Z", Teal.Light, 0.6).Line("M0 236V212", 2.5, White));
         List<string> lamps = [];
         foreach (double side in new[] { -264.0, 264 })
         {
@@ -88,7 +92,8 @@ internal static class BridgeArt
                 double x = side + (i % 2 * 2 - 1) * 16, y = 220 + i / 2 * 32;
                 Tone tone = Lamps[lamps.Count % Lamps.Length];
                 lamps.Add($"lamp{lamps.Count}");
-                rig.Part(lamps[^1], "root", x, y, d => d.Glow(x, y, 22, tone.Light, 0.7).Solid(Circle(x, y, 11), tone, outline: 3));
+                rig.Part(lamps[^1], "root", x, y, d =>
+                    d.Glow(x, y, 22, tone.Light, 0.7).Solid(Circle(x, y, 11), tone, outline: 3));
             }
         }
 

@@ -60,7 +60,8 @@ internal static class FleetRigs
             .Solid(Circle(250, -66, 27), Steel).Inked(Circle(250, -66, 18), Yellow, 3))
         .Solid("M-26-330V-356Q0-394 26-356V-330Z", Red).Solid(Box(-36, -338, 72, 22, 8), Gold)
         .Solid("M-168 0V-150Q-160-300 0-304Q160-300 168-150V0Z", Steel, wall => wall.Inked(Box(-180, -30, 360, 40), Blue, 3), 5)
-        .Solid("M-192-150Q-184-322 0-326Q184-322 192-150Q176-134 156-152Q130-250 0-256Q-130-250-156-152Q-176-134-192-150Z", Orange)
+        .Solid("M-192-150Q-184-322 0-326Q184-322 192-150Q176-134 156-152Q130-250 0-256Q-130-250-156-152Q-176-134-192-150Z",
+            Orange)
         .Solid("M-70 0V-76Q-66-146 0-146Q66-146 70-76V0Z", Gold).Inked("M-54 0V-76Q-50-130 0-130Q50-130 54-76V0Z", Night, 3)
         .Glow(0, -50, 54, "#ffe96b", 0.6).Fill(RewardArt.Paw.Scale(1.1).Move(0, -68), "#fff6b8")
         .Solid(Join(Box(-50, -208, 100, 26), Circle(52, -208, 17), Circle(52, -182, 17)).Mirrored(), Cream)

@@ -25,7 +25,8 @@ internal static class SkyArt
 
         // The hilltop that the base stands on; its foot is lost in the haze.
         new Drawing().Unit(Unit)
-            .Fill("M-640 190Q-520 120-440 20Q-420-14-360-14H360Q420-14 440 20Q520 120 640 190Z", Paint.Down("#7fe0c8", "#6fb4dc", "#7f9ce400"))
+            .Fill("M-640 190Q-520 120-440 20Q-420-14-360-14H360Q420-14 440 20Q520 120 640 190Z",
+                Paint.Down("#7fe0c8", "#6fb4dc", "#7f9ce400"))
             .Save("Hub/Knoll");
 
         new Drawing().Unit(Unit).Fill("M0-7L-190 0L0 7Z", Paint.Across("#ffffff00", "#fff3c0d0"))
@@ -73,7 +74,8 @@ internal static class SkyArt
         {
             double x = i * 61 - 770, y = MeadowTop + 104 + Scatter(i * i, 3) * 130, size = 9 + i % 4 * 4;
             if (i % 5 == 2)
-                d.At(x, y, bone => bone.Inked(Join(Box(-16, -4, 32, 8), Circle(17, 5, 7), Circle(17, -5, 7)).Mirrored(), Cream, 2.5), turn: i * 23);
+                d.At(x, y, bone => bone.Inked(Join(Box(-16, -4, 32, 8), Circle(17, 5, 7), Circle(17, -5, 7))
+                    .Mirrored(), Cream, 2.5), turn: i * 23);
             else
                 d.Solid(Oval(x, y, size, size * 0.66), Violet.Lighter(0.15), outline: 2.5);
         }

@@ -65,7 +65,8 @@ internal static class Vistas
     };
 
     public static Action<Drawing> Flower(Tone tone) => d => d
-        .Line("M0 0Q-3-12 0-24", 3.5, Green.Dark).Inked(Puff(0, -28, 9, 9, 5, 0.52), tone, 2.5).Inked(Circle(0, -28, 4), Yellow, 2);
+        .Line("M0 0Q-3-12 0-24", 3.5, Green.Dark).Inked(Puff(0, -28, 9, 9, 5, 0.52), tone, 2.5)
+        .Inked(Circle(0, -28, 4), Yellow, 2);
 
     public static void Cloud(Drawing d) =>
         d.Fill(Join(Circle(-26, 0, 18), Circle(0, -10, 26), Circle(28, 2, 16), Box(-26, 0, 54, 18)), White, 0.9);
@@ -96,7 +97,8 @@ internal static class Vistas
         .Line(Curve(-250, -90, -120, -140, 0, -100, 120, -150, 250, -110), 44, "#8affd8", 0.3)
         .Line(Curve(-250, -80, -120, -130, 0, -90, 120, -140, 250, -100), 14, "#d4fff0", 0.45)
         .Fill(Rounded(14, -260, 130, -110, -70, -20, 50, 70, -40, 260, 130), "#9aa8ee")
-        .Fill("M-150-16L-118-59Q-110-67-102-59L-70-16L-94-26L-110-8L-126-26ZM38-8L62-32Q70-39 78-33L108-6L82-12L68 2L56-12Z", White)
+        .Fill("M-150-16L-118-59Q-110-67-102-59L-70-16L-94-26L-110-8L-126-26ZM38-8L62-32Q70-39 78-33L108-6L82-12L68 2L56-12Z",
+            White)
         .Fill(Hills(56, 24, 60), "#dbe8ff").At(-176, 116, Fir, 1.3).At(-122, 112, Fir, 0.75).At(196, 116, Fir).With(Ground(Ice))
         .At(146, 136, snowman => snowman.Solid(Circle(0, -22, 24), Snow, outline: 3).Solid(Circle(0, -58, 17), Snow, outline: 3)
             .Tube("M-13-43Q0-37 13-43L16-28", 5, Red, 2).Fill(Circle(-7, -62, 2.5) + Circle(4, -62, 2.5), Ink)

@@ -39,7 +39,9 @@ public sealed partial class Player
         WaitForPage();
     }
 
-    /// <summary>Waits until the book has done whatever it does by itself, such as turning to a new page and unlocking it.</summary>
+    /// <summary>
+    /// Waits until the book has done whatever it does by itself, such as turning to a new page and unlocking it.
+    /// </summary>
     public void WaitForPage()
     {
         // After a win the old page shows briefly before the book turns.

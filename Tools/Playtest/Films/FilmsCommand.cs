@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Fluffins.Playtest;
 
-/// <summary>Records the films of the journals' tour: a few seconds of a run through each world, without the screen's controls.</summary>
+/// <summary>
+/// Records the films of the journals' tour: a few seconds of a run through each world, without the screen's controls.
+/// </summary>
 internal static class FilmsCommand
 {
     // Longer than any line that is spoken over a film, so that its jump back to the start is not seen.
@@ -56,7 +58,8 @@ internal static class FilmsCommand
         {
             bot.Act();
             if (!director.PlayerControls[^1].IsGround) return false;
-            if (director.PersonsValue >= Heroes) return new RunnerView(director.PlayerControls[0]).Threat()?.Distance is > 20 and < 32;
+            if (director.PersonsValue >= Heroes) return new RunnerView(director.PlayerControls[0])
+                .Threat()?.Distance is > 20 and < 32;
             director.AddPersCHeck();
             return false;
         }
@@ -65,7 +68,8 @@ internal static class FilmsCommand
     private static bool Encode(string[] pictures, string film)
     {
         var milliseconds = MathF.Round(1000 * Clock.Step * FramesToAPicture);
-        using var encoder = Process.Start("img2webp", ["-lossy", "-q", "36", "-m", "4", "-d", $"{milliseconds}", .. pictures, "-o", film]);
+        using var encoder =
+            Process.Start("img2webp", ["-lossy", "-q", "36", "-m", "4", "-d", $"{milliseconds}", .. pictures, "-o", film]);
         encoder.WaitForExit();
         return encoder.ExitCode == 0;
     }

@@ -22,7 +22,8 @@ public static class JournalTour
             videoCanvasObj = canvas,
             videoController = Panel(canvas),
             mainCamera = view,
-            cameraPositions = [.. bridge.journals.Select((journal, i) => journal.position + new Vector3(i == last ? -Aside : Aside, 0, 0))],
+            cameraPositions =
+                [.. bridge.journals.Select((journal, i) => journal.position + new Vector3(i == last ? -Aside : Aside, 0, 0))],
             fadeSprite = Scenery.Veil("Dimming", Look.Dusk, order: 1),
             moveTime = 1,
             moveEasing = Ease.InOutSine,

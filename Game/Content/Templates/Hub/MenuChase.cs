@@ -54,7 +54,8 @@ public static class MenuChase
     private static SceneObject Monster(SceneObject chase, string name)
     {
         var root = chase.Child(name).Inactive();
-        var figure = root.Child("Figure").Scaled(-1.9f, 1.9f).With(new Skeleton($"Monsters/{name}", "Move", 10) { TimeScale = 2 });
+        var figure = root.Child("Figure").Scaled(-1.9f, 1.9f)
+            .With(new Skeleton($"Monsters/{name}", "Move", 10) { TimeScale = 2 });
         figure.Sways(0.9f, swing => figure.At(0, 0.7f * Math.Abs(swing) - 0.5f));
         return root;
     }

@@ -99,7 +99,8 @@ public static class OpenBook
         {
             level = record.level,
             monster = boss,
-            monsterAnimation = boss.Child("Figure").Scaled(0.66f).Add(new Skeleton($"Bosses/{record.monster}", order: ContentOrder)),
+            monsterAnimation = boss.Child("Figure").Scaled(0.66f)
+                .Add(new Skeleton($"Bosses/{record.monster}", order: ContentOrder)),
             infoOnPageCanvas = info,
             bestTimeText = time.Numerals("Time", "- - -", 50).Stretched(new Edges(66, 0, 18, 0)),
             starsVisualizer = left.Add(new StarsVisualizer { stars = [Star(-1), Star(0), Star(1)] }.WithLimitsOf(record.level)),
@@ -113,7 +114,8 @@ public static class OpenBook
             var socket = left.Art("UI/StarEmpty").Sized(112).Pinned(Anchor.Center, place * 112, -66 - 14 * Math.Abs(place));
             socket.Alpha = 0.25f;
             var spot = socket.Rect.AnchoredPosition;
-            return left.Art("UI/Star").Sized(112).Pinned(Anchor.Center, spot.X, spot.Y).Owner.Scaled(PageLevel.HiddenScale).Inactive();
+            return left.Art("UI/Star").Sized(112).Pinned(Anchor.Center, spot.X, spot.Y).Owner.Scaled(PageLevel.HiddenScale)
+                .Inactive();
         }
     }
 

@@ -25,8 +25,10 @@ public static class SettingsRows
         {
             levelName = track.Caption("quality_high", 30).Stretched(10),
             fillProgress = share.Rect,
-            decreaseLevel = PointerClickHandler.Of(row.RoundButton("Lower", Hue.Orange, "Minus", 84).Pinned(Anchor.Left, 164).Owner),
-            increaseLevel = PointerClickHandler.Of(row.RoundButton("Raise", Hue.Green, "Plus", 84).Pinned(Anchor.Right, -62).Owner),
+            decreaseLevel = PointerClickHandler.Of(row.RoundButton("Lower", Hue.Orange, "Minus", 84).Pinned(Anchor.Left, 164)
+                .Owner),
+            increaseLevel = PointerClickHandler.Of(row.RoundButton("Raise", Hue.Green, "Plus", 84).Pinned(Anchor.Right, -62)
+                .Owner),
         });
     }
 

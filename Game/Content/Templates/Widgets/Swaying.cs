@@ -12,7 +12,8 @@ public static class Swaying
 
         /// <summary>Poses an object from 0 to 1, over and over.</summary>
         public SceneObject Repeats(float seconds, Action<float> pose) =>
-            node.With(new Animator(new AnimatorClip("Loop", seconds, t => pose(t / seconds)) { Loops = true }) { Unscaled = true });
+            node.With(new Animator(new AnimatorClip("Loop", seconds, t =>
+                pose(t / seconds)) { Loops = true }) { Unscaled = true });
 
         /// <summary>Floats up and down about where it is now.</summary>
         public SceneObject Floats(float height, float seconds, float phase = 0)

@@ -120,7 +120,9 @@ public partial class AdventureJournal : Component
         Log.Info("CloseLevels count = " + pages.Length);
     }
 
-    /// <summary>Opens the pages that the player has reached, but leaves a new one locked so that its unlocking can be shown.</summary>
+    /// <summary>
+    /// Opens the pages that the player has reached, but leaves a new one locked so that its unlocking can be shown.
+    /// </summary>
     public void CheckOpenLevels()
     {
         Log.Info("CheckOpenLevels");

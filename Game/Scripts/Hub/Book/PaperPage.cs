@@ -1,6 +1,8 @@
 namespace Fluffins;
 
-/// <summary>A leaf of the book, hinged on its object. It bends as it turns, and shows its back once it is past the upright.</summary>
+/// <summary>
+/// A leaf of the book, hinged on its object. It bends as it turns, and shows its back once it is past the upright.
+/// </summary>
 public sealed class PaperPage(PaperPage.Print print) : Renderer
 {
     public const float TurnSeconds = 1.2f;
@@ -41,7 +43,8 @@ public sealed class PaperPage(PaperPage.Print print) : Renderer
 
             // X runs across the book and Y up from the table.
             var far = near + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * (area.Width / Strips);
-            list.Add(angle < MathF.PI / 2 ? print.Front : print.Back, At(near, from, 0), At(far, to, 0), At(far, to, 1), At(near, from, 1));
+            list.Add(angle < MathF.PI / 2 ? print.Front : print.Back, At(near, from, 0), At(far, to, 0), At(far, to, 1),
+                At(near, from, 1));
             near = far;
         }
 

@@ -27,7 +27,8 @@ public class LevelSelectCamera : Component
 
     public Tween MoveCameraOnY(float value, float time) => Track(Transform.TweenY(value, time));
 
-    public Tween MoveCamera(Vector3 position, float time, Ease easing) => Track(Transform.TweenPosition(position, time).Eased(easing));
+    public Tween MoveCamera(Vector3 position, float time, Ease easing) =>
+        Track(Transform.TweenPosition(position, time).Eased(easing));
 
     public void DefaultState()
     {

@@ -47,7 +47,8 @@ public class JournalsKatScenes : Component
         mainCamera.SetState(cameraPositions[0], cameraOrtoSize[0]);
         mainCamera.ScaleCamera(cameraOrtoSize[0], 0);
 
-        foreach (var journal in journals) journal.journal.Owner.Scaled(journal == journals[0] ? selectedJournalScale : otherJournalScale);
+        foreach (var journal in journals)
+            journal.journal.Owner.Scaled(journal == journals[0] ? selectedJournalScale : otherJournalScale);
         journals[0].OutlineFade(1);
         journals[0].SetOrder(InFront);
         videoController.SetVideo(movies[0]);
@@ -123,6 +124,7 @@ public class JournalsKatScenes : Component
             group.TweenAlpha(1, ButtonSeconds);
         }
         skipButton.Interactable = false;
-        skipButton.Transform.TweenScale(HiddenScale, ButtonSeconds).Eased(Ease.InBack).Then(() => skipButton.Owner.SetActive(false));
+        skipButton.Transform.TweenScale(HiddenScale, ButtonSeconds).Eased(Ease.InBack)
+            .Then(() => skipButton.Owner.SetActive(false));
     }
 }

@@ -18,13 +18,15 @@ public class MainMenuAnimationController : Component
         SceneLoader.SwitchToScene(gameScene);
     }
 
-    public void ButtonAnimation(Vector3 position) => playButton.Transform.TweenPosition(position, buttonAnimationTime).Eased(Ease.OutBack);
+    public void ButtonAnimation(Vector3 position) =>
+        playButton.Transform.TweenPosition(position, buttonAnimationTime).Eased(Ease.OutBack);
 
     protected override void WhenStarted()
     {
         logoAnimation.Completed += LogoCompleted;
         var pulse = playButton.NewSequence().Wait(RestSeconds);
-        foreach (var scale in (ReadOnlySpan<float>)[1.2f, 1, 1.1f, 1]) pulse.Add(playButton.Transform.TweenScale(scale, BeatSeconds));
+        foreach (var scale in (ReadOnlySpan<float>)[1.2f, 1, 1.1f, 1])
+            pulse.Add(playButton.Transform.TweenScale(scale, BeatSeconds));
         pulse.Looped(Tween.Forever);
     }
 

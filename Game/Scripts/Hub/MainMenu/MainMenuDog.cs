@@ -39,7 +39,8 @@ public class MainMenuDog : Component
     public void ShotStart() => dogAnimation.Play(FireClip, track: 1);
 
     /// <summary>Fires a single shot after a random wait.</summary>
-    public void CheckShot() => tween = this.After(Chance.Range(mainMenuKatScene.MinTimeOnShot, mainMenuKatScene.MaxTimeOnShot), () =>
+    public void CheckShot() =>
+        tween = this.After(Chance.Range(mainMenuKatScene.MinTimeOnShot, mainMenuKatScene.MaxTimeOnShot), () =>
     {
         if (MayShoot) ShotStart();
     });

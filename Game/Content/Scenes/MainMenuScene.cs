@@ -10,7 +10,7 @@ public static class MainMenuScene
 
     public static void Build()
     {
-        var camera = Scenery.MainCamera(5 * Enlargement);
+        Scenery.MainCamera(5 * Enlargement);
         HomeMoon(new SceneObject("Scenery").Scaled(Enlargement));
         MenuChase.Build(groundY: -3.75f * Enlargement);
 
@@ -32,8 +32,7 @@ public static class MainMenuScene
             .OnClick(() => SceneLoader.SwitchToScene(Scenes.CustomInitScene));
         QuitButton.Build(screen);
         var settings = SettingsMenu.Build(screen, SettingsRows.Add);
-        director.Add(new MainMenuBanner { _settingsPanel = settings, _serviceBannerObject = camera.Owner.Child("Banner")
-            .Add<MediationBanner>() });
+        director.Add(new MainMenuBanner { _settingsPanel = settings, _serviceBannerObject = director.Add<MediationBanner>() });
     }
 
     private static void HomeMoon(SceneObject scenery)

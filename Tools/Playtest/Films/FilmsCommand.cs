@@ -58,8 +58,8 @@ internal static class FilmsCommand
         {
             bot.Act();
             if (!director.PlayerControls[^1].IsGround) return false;
-            if (director.PersonsValue >= Heroes) return new RunnerView(director.PlayerControls[0])
-                .Threat()?.Distance is > 20 and < 32;
+            if (director.PersonsValue >= Heroes)
+                return new RunnerView(director.PlayerControls[0]).Threat()?.Distance is > 20 and < 32;
             director.AddPersCHeck();
             return false;
         }

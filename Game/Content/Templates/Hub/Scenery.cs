@@ -44,8 +44,11 @@ public static class Scenery
         }
 
         public Skeleton Planet(LevelManager.WorldType world, int order = SkyOrder + 2) => parent.Child($"{world}Planet")
-            .Add(new Skeleton("Hub/Planet", "Idle", order) { Skin = $"Planet{(int)world + 1}",
-                TimeScale = 1 + 0.13f * (int)world });
+            .Add(new Skeleton("Hub/Planet", "Idle", order)
+            {
+                Skin = $"Planet{(int)world + 1}",
+                TimeScale = 1 + 0.13f * (int)world,
+            });
 
         /// <summary>The room itself, with space outside its window. It lies behind order 0.</summary>
         public void Bridge()

@@ -25,11 +25,12 @@ public static class SettingsRows
         {
             levelName = track.Caption("quality_high", 30).Stretched(10),
             fillProgress = share.Rect,
-            decreaseLevel = PointerClickHandler.Of(row.RoundButton("Lower", Hue.Orange, "Minus", 84).Pinned(Anchor.Left, 164)
-                .Owner),
-            increaseLevel = PointerClickHandler.Of(row.RoundButton("Raise", Hue.Green, "Plus", 84).Pinned(Anchor.Right, -62)
-                .Owner),
+            decreaseLevel = Step("Lower", Hue.Orange, "Minus").Pinned(Anchor.Left, 164),
+            increaseLevel = Step("Raise", Hue.Green, "Plus").Pinned(Anchor.Right, -62),
         });
+
+        PointerClickHandler Step(string name, Hue hue, string icon) =>
+            PointerClickHandler.Of(row.RoundButton(name, hue, icon, 84).Owner);
     }
 
     /// <summary>Names the levels in the player's language, which can be changed in the same window.</summary>

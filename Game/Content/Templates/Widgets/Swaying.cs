@@ -11,9 +11,11 @@ public static class Swaying
             node.Repeats(seconds, share => pose(MathF.Sin(share * MathF.Tau + phase)));
 
         /// <summary>Poses an object from 0 to 1, over and over.</summary>
-        public SceneObject Repeats(float seconds, Action<float> pose) =>
-            node.With(new Animator(new AnimatorClip("Loop", seconds, t =>
-                pose(t / seconds)) { Loops = true }) { Unscaled = true });
+        public SceneObject Repeats(float seconds, Action<float> pose)
+        {
+            var loop = new AnimatorClip("Loop", seconds, t => pose(t / seconds)) { Loops = true };
+            return node.With(new Animator(loop) { Unscaled = true });
+        }
 
         /// <summary>Floats up and down about where it is now.</summary>
         public SceneObject Floats(float height, float seconds, float phase = 0)

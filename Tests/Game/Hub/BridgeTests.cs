@@ -78,6 +78,7 @@ public class BridgeTests
             LevelManager.RunnerTutorialComplete();
             LevelManager.FinalBattleTutorialComplete();
             player.Launch();
+            player.ForgoHints();
             player.EnterHub();
             player.StartLevel(world: 1, level: 0);
             PlayGroundControl.Instance.incNeedSpawnScore = 1;
@@ -85,10 +86,6 @@ public class BridgeTests
             player.WaitForScene(Scenes.FinalBattle);
             Assert.True(BattleBot.Finish(player, BotProfile.Skilled));
             player.CollectLevelChests(videos: 0);
-
-            // The first win is followed by the hint that leads to the shop; this visit is the one after it.
-            DataStorage.Set("IsGoToShopTutorialComplete", true);
-            player.GoTo(Scenes.LevelSelectScene);
             player.WaitForPage();
             Assert.True(player.CanTap("Page2/Level"));
             return player.Book.pages[0].bestTimeText.Text;

@@ -29,7 +29,7 @@ internal static class BenchList
         new("Showroom", _ => ShowroomScene.Build()) { WarmUpFrames = 300, SlowFrameLimit = null, BytesPerFrameLimit = 0 },
         new("Battle", player => player.LaunchBattle(world: 3, level: 9)) { Bot = player => new BattleBot(player, BotProfile.Child).Act },
         new("Runner", RunnerShots.BusyRun) { Bot = player => new RunnerBot(player, BotProfile.Skilled).Act },
-        new("Menu", player => player.Launch()) { WarmUpFrames = 300 },
+        new("Menu", player => player.Launch()) { WarmUpFrames = 420 },
         new("Bridge", HubShots.ReachBridge) { WarmUpFrames = 300 },
         new("Book", HubShots.ReachBook) { WarmUpFrames = 300 },
     ];

@@ -60,7 +60,10 @@ public static class FinalBattleTutorialScene
         pools =
         [
             .. BattleHeroes.Shots.Pools(
-                () => BattleHeroes.Aimed(new BuletOnTutorial()), () => new FireOnFinalBattleTutorial(), () => new HitOnFinalBattle(), 2),
+                () => BattleHeroes.Aimed(new BuletOnTutorial()),
+                () => new FireOnFinalBattleTutorial(),
+                () => new HitOnFinalBattle(),
+                size: 2),
             EnergyFlight.Pool(),
         ],
     });
@@ -88,7 +91,8 @@ public static class FinalBattleTutorialScene
         // Places are carried between the two views, so the game's must have its size for this screen already.
         game.Owner.Get<CameraSizeController>().CheckCamSize();
         var underMeter = screen.Meter.Owner.Mark(Anchor.Bottom, -140, -6);
-        var besidePortal = Station(screen.Overlay.ScreenToWorld(game.WorldToScreen(new(PortalX - 0.6f, LineY[EmptyLine] + 1.1f))));
+        var portal = new Vector2(PortalX - 0.6f, LineY[EmptyLine] + 1.1f);
+        var besidePortal = Station(screen.Overlay.ScreenToWorld(game.WorldToScreen(portal)));
         return
         [
             OnHero(0), OnHero(1), OnHero(2), OnHero(3),

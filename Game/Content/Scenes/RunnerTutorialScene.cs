@@ -99,8 +99,11 @@ public static class RunnerTutorialScene
         PauseMenu.Build(Widgets.Screen("PauseScreen", EnergyFlight.Order + 10, screen.Overlay), GoHome);
 
         // The spot of the overlay under which a thing of the course will lie while the lesson holds the walk.
-        Transform Below(Vector2 place, float radius, int lesson) => new SceneObject("FingerMark")
-            .At(screen.Overlay.ScreenToWorld(camera.WorldToScreen(place - new Vector2(TutorialCourse.LessonX[lesson], radius)))).Transform;
+        Transform Below(Vector2 place, float radius, int lesson)
+        {
+            var pixel = camera.WorldToScreen(place - new Vector2(TutorialCourse.LessonX[lesson], radius));
+            return new SceneObject("FingerMark").At(screen.Overlay.ScreenToWorld(pixel)).Transform;
+        }
     }
 
     private static void GoHome() => SceneLoader.SwitchToScene(Scenes.LevelSelectScene);

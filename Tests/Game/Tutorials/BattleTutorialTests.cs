@@ -16,7 +16,8 @@ public class BattleTutorialTests
         List<(int Line, float Time)> misses = [];
         EnergyVisualize.OnMissBulet += line => misses.Add((line, Clock.Now));
 
-        Assert.Equal([Tap, Tap, Tap, Tap, "Point_Up", Tap, "Point_Up", "Point_Left"], bot.HintsUntil(() => !player.IsScreenClear));
+        var hints = bot.HintsUntil(() => !player.IsScreenClear);
+        Assert.Equal([Tap, Tap, Tap, Tap, "Point_Up", Tap, "Point_Up", "Point_Left"], hints);
         Assert.Null(bot.Hint);
         Assert.Equal(["n-15", "n-16", "n-17", "n-18"], player.SoundsPlayed.Where(IsVoice));
         Assert.Equal(1, Assert.Single(misses).Line);

@@ -37,6 +37,24 @@ public class HintTests
         });
     }
 
+    [Theory]
+    [InlineData(Scenes.RunnerTutorial, Scenes.MainScene)]
+    [InlineData(Scenes.FinalBattleTutorial, Scenes.FinalBattle)]
+    public void AMachineThatStallsStillGetsThrough(Scenes tutorial, Scenes next) => Fresh.Run(player =>
+    {
+        player.LaunchLevel(tutorial);
+        var bot = new FingerBot(player);
+        for (var round = 0; round < 4; round++)
+        {
+            if (round > 0) player.GoTo(tutorial);
+            bot.PlayUntil(() =>
+            {
+                player.Frame(Chance.Range(0, 0.4f));
+                return player.IsScreenClear && SceneLoader.GetCurrentScene() == next;
+            }, within: 90);
+        }
+    });
+
     [Fact]
     public void TheWayToTheShopIsShownAfterAnyBattleOnEveryVisitUntilItIsTaken() => Fresh.Run(player =>
     {

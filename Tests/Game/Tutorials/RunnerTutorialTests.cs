@@ -9,7 +9,7 @@ public class RunnerTutorialTests
     [Theory]
     [InlineData(DeviceLanguage.English, false)]
     [InlineData(DeviceLanguage.Russian, true)]
-    public void FollowingTheFingerTeachesEverythingInOrderAndLeadsIntoTheRun(DeviceLanguage language, bool isMuted) => Fresh.Run(player =>
+    public void FollowingTheFingerTeachesAllAndLeadsIntoTheRun(DeviceLanguage language, bool isMuted) => Fresh.Run(player =>
     {
         Device.Language = language;
         var bot = Begin(player);
@@ -18,15 +18,18 @@ public class RunnerTutorialTests
 
         Assert.Equal(["Tap", "Tap", "Tap", "Point_Up", "Point_Up", "Point_Up", "Point_Up"], hints);
         Assert.Equal(
-            ["n-9", "prichok", "n-10", "prichok", "moneta", "moneta", "n-11", "Shot0", "n-12", "Kystu", "n-13", "Shit", "Kystu", "Kystu", "n-14"],
+            [
+                "n-9", "prichok", "n-10", "prichok", "moneta", "moneta", "n-11", "Shot0", "n-12", "Kystu",
+                "n-13", "Shit", "Kystu", "Kystu", "n-14",
+            ],
             player.SoundsPlayed.SkipWhile(sound => sound != "n-9").Take(15));
-        Assert.Equal((2, 5), (player.SoundsPlayed.Count(sound => sound == "Shit"), player.SoundsPlayed.Count(sound => sound == "moneta")));
+        Assert.Equal(2, player.SoundsPlayed.Count(sound => sound == "Shit"));
         Assert.False(Director.jumpButton.IsActive || Director.attackButton.IsActive);
         Assert.Equal(1, Preferences.GetInt(LevelKeys.RunnerTutorialComplete));
 
-        // A sixth coin would free a third hero's icon.
-        Director.MonetCheck();
-        player.Frames(20);
+        // The coins beyond the fifth arrive meanwhile, and must leave the third icon alone.
+        player.Seconds(0.8f);
+        Assert.Equal(7, player.SoundsPlayed.Count(sound => sound == "moneta"));
         Assert.Equal(3, UIManager.Instance.personIcons.Count);
         Assert.All(UIManager.Instance.personIcons[0].splints, bar => Assert.Equal(1, bar.Alpha));
         player.WaitForScene(Scenes.MainScene, within: 3);
@@ -66,6 +69,20 @@ public class RunnerTutorialTests
         bot.PlayUntil(() => player.Heard("n-11"), within: 10);
         Assert.False(Director.jumpButton.IsActive);
         Assert.Same(Director.attackButton, Canvas.GraphicAt(bot.Hint!.Value.Pixel)!.Owner.FindInParents<Button>()!.Owner);
+
+        // That jump fell short of the ledge and its coins.
+        bot.PlayTo(Scenes.MainScene);
+    });
+
+    [Fact]
+    public void MissingVoicesHoldNothingUp() => Fresh.Run(player =>
+    {
+        var bot = Begin(player);
+        LocalizationManager.Initialize(new Voiceless(LocalizationManager.storage!));
+        bot.PlayUntil(() => Director.IsEndTutorial, within: 30);
+        Assert.Null(bot.Hint);
+        Assert.Equal(3, player.SoundsPlayed.Count(sound => sound == "Kystu"));
+        player.ExpectError("not found");
     });
 
     [Fact]
@@ -114,5 +131,14 @@ public class RunnerTutorialTests
     {
         player.LaunchLevel(Scenes.RunnerTutorial);
         return new FingerBot(player);
+    }
+
+    private sealed class Voiceless(LocalizationStorage shipped) : LocalizationStorage
+    {
+        public override void InitLanguage() { }
+
+        public override void InitLanguage(Languages.Language required_lang) { }
+
+        public override bool TryGetSoundNonLang(string name, out SoundClip? result) => shipped.TryGetSoundNonLang(name, out result);
     }
 }

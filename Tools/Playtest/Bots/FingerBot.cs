@@ -29,13 +29,16 @@ public sealed class FingerBot(Player player, bool isErratic = false)
         : null;
 
     /// <summary>Follows the finger until a scene is in full view.</summary>
-    public void PlayTo(Scenes scene) => PlayUntil(() => player.IsScreenClear && Stage.Active.Name == $"{scene}", what: $"arriving in '{scene}'");
+    public void PlayTo(Scenes scene) =>
+        PlayUntil(() => player.IsScreenClear && Stage.Active.Name == $"{scene}", what: $"arriving in '{scene}'");
 
-    public void PlayUntil(Func<bool> condition, float within = 240, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void PlayUntil(
+        Func<bool> condition, float within = 240, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var deadline = Clock.PreciseRealNow + within; !condition(); Step())
         {
-            if (Clock.PreciseRealNow > deadline) throw new ScenarioException($"In '{Stage.Active}' at {Hint}, not within {within} s: {what}");
+            if (Clock.PreciseRealNow > deadline)
+                throw new ScenarioException($"In '{Stage.Active}' at {Hint}, not within {within} s: {what}");
         }
     }
 
@@ -49,15 +52,22 @@ public sealed class FingerBot(Player player, bool isErratic = false)
 
     private Vector2? Answer()
     {
-        var way = isErratic ? Array.Find(WaysOn, player.CanTap) : null;
-        var cue = way is not null ? player.PixelOf(player.Tappable(way)!) : Hint is { AsksForTap: true } hint ? hint.Pixel : (Vector2?)null;
-        due = cue is null ? null : due ?? Clock.PreciseRealNow + (isErratic ? SlowestReaction * Math.Pow(luck.NextDouble(), 4) : UsualReaction);
+        var cue = WayOn() ?? (Hint is { AsksForTap: true } hint ? hint.Pixel : null);
+        due = cue is null ? null : due ?? Clock.PreciseRealNow + Reaction();
         if (cue is not { } pixel || Clock.PreciseRealNow < due) return null;
 
         due = null;
         spotsShown.Add(pixel);
         return pixel;
     }
+
+    // Mostly too soon, and now and then far too late.
+    private double Reaction() => isErratic ? SlowestReaction * Math.Pow(luck.NextDouble(), 4) : UsualReaction;
+
+    private Vector2? WayOn() =>
+        isErratic && Stage.FindAll<Button>().Find(IsWayOn) is { } way ? player.PixelOf(way.Owner) : null;
+
+    private bool IsWayOn(Button button) => WaysOn.Contains(button.Owner.Name) && player.CanTap(button);
 
     // Evenly: where the finger has been, on anything that can be tapped, or anywhere at all.
     private Vector2? Stray()

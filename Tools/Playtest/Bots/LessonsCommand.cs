@@ -1,6 +1,6 @@
 namespace Fluffins.Playtest;
 
-/// <summary>Plays a new player's first steps by the hint finger alone, many times over, and prints where anyone got stuck.</summary>
+/// <summary>Plays a new player's first steps by the hint finger alone, many times, and prints who got stuck.</summary>
 public static class LessonsCommand
 {
     private static readonly (int Width, int Height)[] Screens = [(1280, 720), (1024, 768), (1440, 720)];
@@ -21,7 +21,8 @@ public static class LessonsCommand
         return seconds;
     });
 
-    internal static bool Run(Arguments arguments) => Report(isErratic: false, runs: 4) & Report(isErratic: true, arguments.Number("seeds", 50));
+    internal static bool Run(Arguments arguments) =>
+        Report(isErratic: false, runs: 4) & Report(isErratic: true, arguments.Number("seeds", 50));
 
     // Every four seeds cover both languages, with and without sound.
     private static bool Report(bool isErratic, int runs)
@@ -42,7 +43,8 @@ public static class LessonsCommand
         });
 
         var through = times.Count(time => time is not null);
-        Console.WriteLine($"{(isErratic ? "erratic" : "obedient"),-9} {through}/{runs} got through, in {times.Min():0} to {times.Max():0} s");
+        var name = isErratic ? "erratic" : "obedient";
+        Console.WriteLine($"{name,-9} {through}/{runs} got through, in {times.Min():0} to {times.Max():0} s");
         foreach (var fault in faults.OfType<string>()) Console.WriteLine(fault);
         return through == runs;
     }

@@ -15,6 +15,8 @@ public sealed partial class Player
     /// <summary>Whether a tap on the object of that name would reach it, and it would react.</summary>
     public bool CanTap(string path) => Tappable(path) is not null;
 
+    public bool CanTap(Component target) => WhyNotTappable(target.Owner) is null;
+
     /// <summary>Taps a control or a collider where it is on the screen. Fails when it is covered or does not react.</summary>
     public void Tap(string path) => Tap(Tappable(path) ?? Named(path));
 
@@ -108,7 +110,7 @@ public sealed partial class Player
             (found, name) => found.SelectMany(node => node.Branch().Skip(1)).Where(node => node.IsLive && node.Name == name));
     }
 
-    internal SceneObject? Tappable(string path) => AllNamed(path).FirstOrDefault(node => WhyNotTappable(node) is null);
+    private SceneObject? Tappable(string path) => AllNamed(path).FirstOrDefault(node => WhyNotTappable(node) is null);
 
     private string? WhyNotTappable(SceneObject target)
     {

@@ -7,7 +7,8 @@ public static class HubHints
     {
         var root = new SceneObject("Hints");
         HintFinger.DrawAt(LevelSelectScene.ScreenOrder + 5);
-        var toShop = root.Add(new GoToShopTutorial { fingerPosition = shop.Owner.Mark(Anchor.Center, -22, -14), captainBridgeManager = bridge });
+        var spot = shop.Owner.Mark(Anchor.Center, -22, -14);
+        var toShop = root.Add(new GoToShopTutorial { fingerPosition = spot, captainBridgeManager = bridge });
         shop.OnClick(toShop.CheckTutorialComplete);
 
         // On the button itself, so that it comes and goes with the page.

@@ -1,6 +1,6 @@
 namespace Fluffins.Content;
 
-/// <summary>The course of the runner's tutorial, from left to right. It has no pit, so nothing that a child does can end it.</summary>
+/// <summary>The course of the runner's tutorial, from left to right. It has no pit, so no hero can be lost on it.</summary>
 public static class TutorialCourse
 {
     /// <summary>Units a second; a little slower than the first level.</summary>
@@ -13,7 +13,7 @@ public static class TutorialCourse
     // Just past the top of the first jump. Any earlier, or back on the ground, and the hero would not hang there waiting.
     private const float DoubleJumpX = JumpX + Speed * (RunnerTuning.JumpSeconds + 0.07f);
 
-    private const float ChestHeight = 2.6f, CoinStep = 2.4f;
+    private const float ChestHeight = 2.6f, CoinStep = 1.8f;
     private const float HillLevel = GroundPieces.Floor + 8;
 
     /// <summary>Where the five lessons begin.</summary>
@@ -21,8 +21,8 @@ public static class TutorialCourse
 
     public static readonly Vector2 BoosterPlace = new(68.5f, HillLevel + ChestHeight);
 
-    /// <summary>The middle of the last three coins.</summary>
-    public static readonly Vector2 CoinsPlace = new(101.5f, GroundPieces.GroundLevel + ChestHeight);
+    /// <summary>The middle of the last row of coins.</summary>
+    public static readonly Vector2 CoinsPlace = new(102.5f, GroundPieces.GroundLevel + ChestHeight);
 
     public static void Ground(WorldLook look)
     {
@@ -38,13 +38,16 @@ public static class TutorialCourse
         foreach (var piece in row) x += piece.At(x, GroundPieces.Floor).Get<Platform>().GetWidth();
     }
 
-    /// <summary>The shield on the hill, two coins that reward the double jump, and three that end the course.</summary>
+    /// <summary>
+    /// The shield on the hill, two coins that reward the double jump, and a last row that is enough even if those were missed.
+    /// </summary>
     public static void PickUps(WorldLook look)
     {
         PickUpTemplates.BoosterBody(look.Art("Shield")).Owner.Parent!.At(BoosterPlace);
         var material = new CoinMaterial { MainTexture = Picture.Load(look.Art("Coin")) };
-        for (var i = 0; i < 2; i++) PickUpTemplates.CoinBody(material).At(LedgeX + 7 + i * CoinStep, GroundPieces.LedgeLevel + ChestHeight);
-        for (var i = -1; i <= 1; i++) PickUpTemplates.CoinBody(material).At(CoinsPlace + new Vector2(i * CoinStep, 0));
+        for (var i = 0; i < 2; i++)
+            PickUpTemplates.CoinBody(material).At(LedgeX + 7 + i * CoinStep, GroundPieces.LedgeLevel + ChestHeight);
+        for (var i = -2; i <= 2; i++) PickUpTemplates.CoinBody(material).At(CoinsPlace + new Vector2(i * CoinStep, 0));
     }
 
     /// <summary>One to shoot, and two for the shield to bowl over.</summary>
@@ -60,8 +63,8 @@ public static class TutorialCourse
     private static Fire HeldHit()
     {
         var hit = RunnerHero.Shots.Hit(TutorialRunnerManager.Walker, new FireEffects()).Get<FireEffects>();
-        return hit.Owner.Add(
-            new Fire { mainEffectParent = hit.mainEffectParent, mainEffect = hit.Owner.Get<Skeleton>(), sparks = hit.mainEffects[0] });
+        var (flash, sparks) = (hit.Owner.Get<Skeleton>(), hit.mainEffects[0]);
+        return hit.Owner.Add(new Fire { mainEffectParent = hit.mainEffectParent, mainEffect = flash, sparks = sparks });
     }
 
     private static ObstacleOnTutorial Monster(float x, string skin)

@@ -59,7 +59,8 @@ public sealed partial class FinalBattleTutorialManager
 
         Tap TapOn(int station) => new(OverGame(station), scaleWhileTap: true);
 
-        Vector3 OverGame(int station) => ui_Camera.ScreenToWorld(viewGameCamera.WorldToScreen(fingerStations[station].Place)).WithZ();
+        Vector3 OverGame(int station) =>
+            ui_Camera.ScreenToWorld(viewGameCamera.WorldToScreen(fingerStations[station].Place)).WithZ();
     }
 
     private void ShowNextStep()

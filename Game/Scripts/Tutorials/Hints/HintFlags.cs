@@ -3,7 +3,9 @@ namespace Fluffins;
 /// <summary>The save store's record of which hints are over.</summary>
 public static class HintFlags
 {
-    public const string Chest = "IsChestTutorialComplete", Shop = "IsShopTutorialComplete", GoToShop = "IsGoToShopTutorialComplete";
+    public const string Chest = "IsChestTutorialComplete";
+    public const string Shop = "IsShopTutorialComplete";
+    public const string GoToShop = "IsGoToShopTutorialComplete";
 
     public static bool IsSet(string flag) => DataStorage.Get(flag, false);
 

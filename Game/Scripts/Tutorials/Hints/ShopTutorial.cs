@@ -16,7 +16,8 @@ public sealed class ShopTutorial : Component
 
     public enum TutorialStates
     {
-        SelectSkinTutorial, WaitTapToChestTutorial, TapToChestTutorial, WaitBackToGameTutorial, BackToGameTutorial, CompleteTutorial,
+        SelectSkinTutorial, WaitTapToChestTutorial, TapToChestTutorial,
+        WaitBackToGameTutorial, BackToGameTutorial, CompleteTutorial,
     }
 
     public static ShopTutorial? instance { get; private set; }

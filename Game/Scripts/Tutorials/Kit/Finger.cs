@@ -27,5 +27,6 @@ public sealed class Finger : Component
     public void SetAnimation(FingerAnimations anim, FingerAnimations anim2, bool loop) =>
         SetAnimation(anim.ToString(), anim2 == FingerAnimations.None ? "" : anim2.ToString(), loop);
 
-    public void SetAnimation(string anim, string anim2, bool loop) => FingerUtils.SetSkeletonAnimation(skeleton, anim, anim2, loop);
+    public void SetAnimation(string anim, string anim2, bool loop) =>
+        FingerUtils.SetSkeletonAnimation(skeleton, anim, anim2, loop);
 }

@@ -1,6 +1,6 @@
 namespace Nimbo_Tutorials;
 
-/// <summary>The lengths of the finger's clips in seconds, by which gestures time themselves, and the kit's small helpers.</summary>
+/// <summary>The lengths of the finger's clips in seconds, which time the gestures, and the kit's small helpers.</summary>
 public static class FingerUtils
 {
     /// <summary>The seconds of a hold that is meant never to end.</summary>

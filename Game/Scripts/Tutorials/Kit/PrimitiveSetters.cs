@@ -37,7 +37,8 @@ public static class PrimitiveSetters
     }
 
     /// <summary>Ties the finger to something that moves.</summary>
-    public static T SetParent<T>(this T primitive, Transform parent) where T : TiedPrimitive => Set(primitive, ref primitive.parent, parent);
+    public static T SetParent<T>(this T primitive, Transform parent) where T : TiedPrimitive =>
+        Set(primitive, ref primitive.parent, parent);
 
     private static T Append<T>(T primitive, List<Action> callbacks, Action callback)
     {

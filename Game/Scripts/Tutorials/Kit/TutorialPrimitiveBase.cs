@@ -1,6 +1,6 @@
 namespace Nimbo_Tutorials;
 
-/// <summary>One gesture of the hint finger: its clips, and one tween that times it, counts its loops and runs its callbacks.</summary>
+/// <summary>One gesture of the hint finger: its clips, and one tween that times it and runs its callbacks.</summary>
 public abstract class TutorialPrimitiveBase
 {
     internal readonly List<Action> onStartCallbacks = [], onCompleteCallbacks = [], onStepCompleteCallbacks = [];
@@ -62,7 +62,8 @@ public abstract class TutorialPrimitiveBase
 
     protected static Action Running(List<Action> callbacks) => () => StartCallbacks(callbacks);
 
-    protected static Vector3[] PositionsOf(params Transform[] transforms) => Array.ConvertAll(transforms, point => point.Position);
+    protected static Vector3[] PositionsOf(params Transform[] transforms) =>
+        Array.ConvertAll(transforms, point => point.Position);
 
     protected abstract void DefineAnimation();
 

@@ -7,7 +7,8 @@ public sealed class Swipe : TutorialPrimitiveBase
     private readonly Directions direction;
     private readonly SwipeType swipeType;
 
-    public Swipe(Vector3 swipePosition, Directions swipeDirection) => (startPosition, direction) = (swipePosition, swipeDirection);
+    public Swipe(Vector3 swipePosition, Directions swipeDirection) =>
+        (startPosition, direction) = (swipePosition, swipeDirection);
 
     public Swipe(Transform swipeTransform, Directions swipeDirection) : this(swipeTransform.Position, swipeDirection) { }
 

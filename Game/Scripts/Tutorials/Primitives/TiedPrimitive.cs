@@ -1,6 +1,6 @@
 namespace Nimbo_Tutorials;
 
-/// <summary>A gesture whose finger can be tied to a moving parent. A transform that only gives its place is read just once.</summary>
+/// <summary>A gesture whose finger can be tied to a moving parent. Otherwise its place is read just once.</summary>
 public abstract class TiedPrimitive : TutorialPrimitiveBase
 {
     internal Transform? parent;
@@ -19,7 +19,7 @@ public abstract class TiedPrimitive : TutorialPrimitiveBase
         /// <summary>The finger stands on the parent.</summary>
         Follow = 1,
 
-        /// <summary>The finger becomes its child. That waits for the play, since a gesture is made before it has a finger.</summary>
+        /// <summary>The finger becomes its child. That waits for the play: a new gesture has no finger yet.</summary>
         Reparent = 2,
     }
 

@@ -82,7 +82,8 @@ public sealed partial class PlayerControlTutorial : IRunningHero
 
     private void GroundCompositorCollision(SceneObject piece)
     {
-        walkUpTween = Ramp.Tagged(piece.Tag)!.WalkUp(Transform, piece.Transform.Place, Director.GetPlatfDistOnSecond())?.AtRate(TimeRate);
+        var ramp = Ramp.Tagged(piece.Tag)!;
+        walkUpTween = ramp.WalkUp(Transform, piece.Transform.Place, Director.GetPlatfDistOnSecond())?.AtRate(TimeRate);
         GroundCHeck(piece);
         isContactGroundCompositor = true;
     }

@@ -26,7 +26,7 @@ public sealed class BuletOnRunnerTutorial : BuletOnRunner
     }
 }
 
-/// <summary>Follows the hero as the runner's camera does, until the tutorial ends, and takes the background's camera up and down.</summary>
+/// <summary>Follows the hero as the runner's camera does, until the tutorial ends, with the background's camera in tow.</summary>
 public sealed class CameraOnTutorial : CameraControl
 {
     public Transform backGroundCameraObj = null!;

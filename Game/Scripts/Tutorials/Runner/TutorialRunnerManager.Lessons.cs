@@ -63,9 +63,10 @@ public sealed partial class TutorialRunnerManager
 
     private void PrepareLessons()
     {
-        fingerTutorial = new FingerTutorial([.. fingerTranforms.Select((spot, step) => Gesture(spot, step).SetLoops(Tween.Forever))]);
+        fingerTutorial = new([.. fingerTranforms.Select((spot, step) => Gesture(spot, step).SetLoops(Tween.Forever))]);
         fingerTutorial.GetFinger().Owner.Scaled(FingerScale);
-        tutorials = [JumpTutorial, DoubleJumpTutorial, AttackTutorial, BoostersTutorial, AddPersTutorialState1, AddPersTutorialState2];
+        tutorials =
+            [JumpTutorial, DoubleJumpTutorial, AttackTutorial, BoostersTutorial, AddPersTutorialState1, AddPersTutorialState2];
 
         static TutorialPrimitiveBase Gesture(Transform spot, int step) =>
             step < TapSteps ? new Tap(spot, scaleWhileTap: false) : new Point(spot, Directions.Up);
@@ -73,7 +74,8 @@ public sealed partial class TutorialRunnerManager
 
     private void StartDueLesson()
     {
-        if (completeTutorialsCount >= LessonsCount || playerObject.Transform.X <= tutorialPositions[completeTutorialsCount].X) return;
+        if (completeTutorialsCount >= LessonsCount) return;
+        if (playerObject.Transform.X <= tutorialPositions[completeTutorialsCount].X) return;
         Freeze(true);
         isFingerActive = true;
         tutorials[completeTutorialsCount]();

@@ -8,6 +8,7 @@ public static partial class Runtime
         Clock.BeginFrame(seconds);
         Listener.Advance(Clock.RealDelta);
         Http.Update();
+        Readings.Update();
         Stage.AdvanceLoads();
         Hooks.RunStarts();
 

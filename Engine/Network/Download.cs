@@ -48,6 +48,9 @@ public sealed class Download : IOperation, IDisposable
     /// <summary>The body as UTF-8, without a byte order mark.</summary>
     public string Text => Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF');
 
+    /// <summary>Lifts the time limit once the server has begun to answer, for a body that may take long.</summary>
+    internal bool LimitsOnlyTheWait { get; set; }
+
     internal Task<Outcome> Transfer { get; }
 
     /// <summary>A header of the answer, as soon as the server has sent it.</summary>
@@ -67,7 +70,8 @@ public sealed class Download : IOperation, IDisposable
     internal void Update()
     {
         if (Transfer.IsCompleted) Finish(Transfer.Result);
-        else if (Clock.PreciseRealNow >= deadline) Finish(new Outcome([], TimedOut));
+        else if (Clock.PreciseRealNow >= deadline && !(LimitsOnlyTheWait && head is not null))
+            Finish(new Outcome([], TimedOut));
     }
 
     private void Finish(Outcome outcome)

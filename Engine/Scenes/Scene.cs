@@ -10,6 +10,9 @@ public sealed class Scene
     /// <summary>False while it is being built, so that no hook sees half a scene, and again once it is unloaded.</summary>
     public bool IsOpen { get; private set; }
 
+    /// <summary>The game time at which it was loaded.</summary>
+    public float OpenedAt { get; private set; }
+
     public ListView<SceneObject> Roots => new(RootList);
 
     internal List<SceneObject> RootList { get; } = [];
@@ -18,7 +21,7 @@ public sealed class Scene
 
     internal Scene Open()
     {
-        IsOpen = true;
+        (IsOpen, OpenedAt) = (true, Clock.Now);
         Activation.Refresh([.. RootList]);
         return this;
     }

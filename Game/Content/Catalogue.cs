@@ -26,6 +26,7 @@ public static class Catalogue
     private static void RegisterResources()
     {
         ResourceStore.Register(NimboSettings.ResourcePath, ProjectSettings.Build);
+        ResourceStore.Register(BundlesManager.ResourcePath, BundleSettings.Build);
         ResourceStore.RegisterTemplate(ServiceFade.ResourcePath, FadeScreen.Build);
         ResourceStore.RegisterTemplate(WarningPanel.template_path, WarningWindow.Build);
         ResourceStore.RegisterTemplate(ServiceMessage.template_path, ServiceNotice.Build);

@@ -42,7 +42,7 @@ public partial class AdsManager
     /// <summary>None before the creation step, and for good if that failed.</summary>
     public static IMediationManager? current { get; private set; }
 
-    private static IMediationService Service =>
+    internal static IMediationService Service =>
         PlatformServices.Mediation ?? throw new NotSupportedException("This device has no ads mediation service.");
 
     public static bool IsAdsEnabled() => AdsInterop.AllowAdditionalAd;

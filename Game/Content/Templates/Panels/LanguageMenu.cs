@@ -28,7 +28,9 @@ public static class LanguageMenu
             new SlidingPanel { Rotator = arrow.Rect, slide_direction = Vector2.UnitX, sliderDeuration = 0.25f });
         opener.Pressable(new Button()).OnClick(slide.ShowMenu);
 
-        opener.Art("UI/Flags/English", "Current").Sized(96).Pinned(Anchor.Left, Height / 2 + 4).Owner.Add(new LangButton
+        var current = opener.Art("UI/Flags/English", "Current").Sized(96).Pinned(Anchor.Left, Height / 2 + 4).Owner;
+        DownloadDisplay(current);
+        current.Add(new LangButton
         {
             lang_array = [Picture.Load("UI/Flags/English"), Picture.Load("UI/Flags/Russian")],
             parentSettings = row,
@@ -38,6 +40,14 @@ public static class LanguageMenu
         }).SpawnToggles();
         return row;
     }
+
+    /// <summary>Fills the flag while a language's voices arrive. Without bundle storage it is never seen.</summary>
+    private static void DownloadDisplay(SceneObject flag) => flag.Add(new LanguageBundleProgress
+    {
+        bundle = BundlesManager.localizedBundle,
+        progress = flag.Box("Download").Add(new Image { FillKind = FillKind.Clockwise, Enabled = false }),
+        percent = flag.Words("Percent", size: 30),
+    });
 
     private static SceneObject FlagToggle()
     {

@@ -71,9 +71,22 @@ public partial class LevelManager
     {
         DataStorage.ClearData();
         Preferences.DeleteAll();
-        SkinsDataManager.Reload();
+        ForgetProgress();
+    }
 
+    [AtStartUp(StartUpPhase.AfterFirstScene)]
+    private static void FollowClearedData() => HiddenInformation.OnDataCleared += ForgetProgress;
+
+    /// <summary>Drops what is held in memory once the stores are empty; else the next save would bring it back.</summary>
+    private static void ForgetProgress()
+    {
+        SkinsDataManager.Reload();
         isGameComplete = isRunnerTutorialComplete = isFinalBattleTutorialComplete = isShowRewardedForLevelComplete = false;
+        Instance?.ForgetLevels();
+    }
+
+    private void ForgetLevels()
+    {
         isOpenNewLevel = isCompleteSelectedLevel = false;
         completeLevelsCount = completeLevelGrade = 0;
         selectedLevel = Levels.Level_1;

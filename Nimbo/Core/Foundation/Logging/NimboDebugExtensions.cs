@@ -41,6 +41,10 @@ public static class NimboDebugExtensions
 
     public static string GetColoredTag(string tag, string color) => $"<color=#{color}><b>{tag} ► </b></color>";
 
+    [HiddenMenuExtension(HiddenMenuExtension.Utility, priority = 100)]
+    private static void AddDebugToggleToHiddenMenu(UiRect row) => CanvasConstructor.AddToggle(
+        row, "Debug Nimbo", debugMode[(int)NimboDebug.Game] == On, (_, isOn) => Array.Fill(debugMode, isOn ? On : ByDefault));
+
     private static bool IsOnByDefault(NimboDebug type) => type switch
     {
         NimboDebug.Audio => NimboSettings.settings.audio_controller_debug,

@@ -21,4 +21,11 @@ public static class NimboSettings
     public static bool AllowedAssetBundles() =>
         settings.asset_bundle_storage_enabled
         && (!Utils.isEditor || EditorNimboSettings.settings is { allow_asset_bundles_in_editor: true });
+
+    [HiddenMenuExtension(HiddenMenuExtension.Utility)]
+    private static void AddUnlockProgressToHiddenMenu(UiRect row) =>
+        CanvasConstructor.AddToggle(row, "Unlock progress", isUnlockedProgress, ToggleUnlockProgressInHiddenMenu);
+
+    private static void ToggleUnlockProgressInHiddenMenu(CanvasConstructor.ChangeToggle toggle, bool enabled) =>
+        isUnlockedProgress = enabled;
 }

@@ -6,6 +6,28 @@ public static class BundleCache
     /// <summary>Where a version lies or would lie. Names come from servers, so none can lead out of the cache.</summary>
     public static string PathOf(string bundle, UInt128 version) => Path.Combine(FolderOf(bundle), version.ToString("x32"));
 
+    public static bool Holds(string bundle, UInt128 version) => File.Exists(PathOf(bundle, version));
+
+    /// <summary>Writes a version whole or not at all. A full disk only means that it is downloaded again next time.</summary>
+    public static void Store(string bundle, UInt128 version, byte[] bytes)
+    {
+        var file = PathOf(bundle, version);
+        try
+        {
+            Directory.CreateDirectory(FolderOf(bundle));
+            using (var draft = File.Create(file + ".part"))
+            {
+                draft.Write(bytes);
+                draft.Flush(flushToDisk: true);
+            }
+            File.Move(file + ".part", file, overwrite: true);
+        }
+        catch (Exception e) when (Folders.IsDiskFailure(e))
+        {
+            Log.Warning($"The bundle {bundle} could not be cached: {e.Message}");
+        }
+    }
+
     public static void RemoveOtherVersions(string bundle, UInt128 version) => Remove(bundle, except: PathOf(bundle, version));
 
     public static void RemoveAllVersions(string bundle) => Remove(bundle, except: null);

@@ -1,6 +1,6 @@
 namespace Fluffins.Engine;
 
-/// <summary>One version of a bundle, from the cache or else from its server. Only a whole, sound bundle enters the cache.</summary>
+/// <summary>One version of a bundle, from the cache or else from its server. Only a sound bundle is cached.</summary>
 public sealed class BundleRequest : IDisposable
 {
     private readonly string name;

@@ -1,6 +1,6 @@
 namespace Fluffins.Content;
 
-/// <summary>The game's bundles: the framework's two of sounds, and one of pictures. They count only with bundle storage on.</summary>
+/// <summary>The game's bundles: two of sounds and one of pictures. They count only with bundle storage on.</summary>
 public static class BundleSettings
 {
     public const int Pictures = 2;

@@ -20,6 +20,7 @@ public static class Catalogue
         Add(Scenes.FinalBattle, FinalBattleScene.Build);
         Add(Scenes.RunnerTutorial, RunnerTutorialScene.Build);
         Add(Scenes.FinalBattleTutorial, FinalBattleTutorialScene.Build);
+        Add(Scenes.TestAnimationsScene, TestAnimationsScene.Build);
         Stage.Register(ShowroomScene.Name, ShowroomScene.Build);
     }
 

@@ -89,7 +89,8 @@ public static class MainManifest
         foreach (var name in manifest.Names)
         {
             var stem = name[..Math.Max(name.Length - ending, 0)];
-            var lang = Array.Find(Enum.GetValues<Language>(), known => stem.Equals($"{known}", StringComparison.OrdinalIgnoreCase));
+            var lang = Array.Find(
+                Enum.GetValues<Language>(), known => stem.Equals($"{known}", StringComparison.OrdinalIgnoreCase));
             if (lang == Language.None) not_localized_result?.Add(name);
             else if (!languages.Contains(lang)) languages.Add(lang);
         }

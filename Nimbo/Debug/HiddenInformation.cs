@@ -54,6 +54,7 @@ public partial class HiddenInformation : Component, IClickListener, IColliderPre
         ShowAccessWindow();
     }
 
-    public sealed class AccessWindow(string? password, Action<string?>? OnSuccess, string? sceneOnCancel, bool destroyWindowOnSuccses)
+    public sealed class AccessWindow(
+        string? password, Action<string?>? OnSuccess, string? sceneOnCancel, bool destroyWindowOnSuccses)
         : AccessGateWindow(password, OnSuccess, sceneOnCancel, destroyWindowOnSuccses);
 }

@@ -19,7 +19,8 @@ public partial class HiddenInformation
             mainContentTran.AnchoredPosition = new Vector2(-rightScrollOffset / 2, 0);
             view.Owner.Get<ScrollView>().VerticalBar = CreateScrollBar(view);
 
-            AddObject("Loading", view, out var loading, Filling, default).Add(new Image { Color = new Color(0.6f, 0.6f, 0.6f, 0.7f) });
+            AddObject("Loading", view, out var loading, Filling, default)
+                .Add(new Image { Color = new Color(0.6f, 0.6f, 0.6f, 0.7f) });
             AddObject("Progress", loading, out loadProgressRect, new Vector4(0.1f, 0.5f, 0.2f, 0.5f), new Rect(0, 0, 0, 70))
                 .Add(new Image { Color = new Color(0.3f, 1, 0.3f) });
         }

@@ -7,12 +7,17 @@ public partial class HiddenInformation
     // Finding and calling what the modules contribute.
     public sealed partial class HiddenWindow
     {
-        // The framework's modules share one assembly, so their namespaces give their order. The game's come last.
+        // The framework's modules share one assembly, so they are told apart by namespace or class. The game's come last.
         private static readonly List<string?> ModuleOrder =
-            ["Nimbo", "Nimbo.Audio", "Nimbo.ADS", "Nimbo.Services", "RateMePlugin", "Nimbo.AssetBundles"];
+            ["Nimbo", "Nimbo.Audio", "Nimbo.ADS", "Nimbo.NativeNotifications", "RateMePlugin", "Nimbo.AssetBundles"];
 
         /// <summary>In the order in which they are called.</summary>
         public List<Extension> extensions { get; private set; } = [];
+
+        private static int PlaceOf(Type type) =>
+            ModuleOrder.FindLastIndex(module => module == type.Namespace || module == type.FullName) is >= 0 and var place
+                ? place
+                : ModuleOrder.Count;
 
         private static IEnumerable<Extension> DeclaredBy(Type type) =>
             from method in type.GetMethods(BindingFlags.Static | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
@@ -28,10 +33,8 @@ public partial class HiddenInformation
                 Log.Guard(() => types.AddRange(module.GetTypes().Where(type => type is { IsClass: true, IsPublic: true })));
 
             List<Extension> found = [];
-            var ordered = types
-                .OrderBy(type => ModuleOrder.IndexOf(type.Namespace) is >= 0 and var place ? place : ModuleOrder.Count)
-                .ThenBy(type => type.FullName, StringComparer.Ordinal);
-            foreach (var type in ordered) Log.Guard(() => found.AddRange(DeclaredBy(type)));
+            foreach (var type in types.OrderBy(PlaceOf).ThenBy(type => type.FullName, StringComparer.Ordinal))
+                Log.Guard(() => found.AddRange(DeclaredBy(type)));
             extensions = [.. found.OrderByDescending(extension => extension.priority)];
         }
 

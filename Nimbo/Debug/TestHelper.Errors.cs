@@ -32,7 +32,8 @@ public partial class HiddenInformation
 
             // The two frames left out are this method and the log's.
             var trace = entry.Exception?.StackTrace ?? new StackTrace(skipFrames: 2).ToString();
-            foreach (var line in trace.Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries).Take(TraceLines)) Append(" > ", line);
+            foreach (var line in trace.Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries).Take(TraceLines))
+                Append(" > ", line);
             errorsList.Append('\n');
 
             void Append(string lead, string line)
@@ -52,7 +53,8 @@ public partial class HiddenInformation
 
         private void DrawErrorList(string errors)
         {
-            scrollPosition = Gui.BeginScroll(new Rect(5, 0, GameScreen.Width - 15, GameScreen.Height), scrollPosition, errorContentRect);
+            var view = new Rect(5, 0, GameScreen.Width - 15, GameScreen.Height);
+            scrollPosition = Gui.BeginScroll(view, scrollPosition, errorContentRect);
             if (Gui.Button(errorContentRect with { Width = errorContentRect.Width - 20 }, "", btnStyle)) CloseErrors();
             Gui.Label(errorContentRect, errors, labelStyle);
             Gui.EndScroll();

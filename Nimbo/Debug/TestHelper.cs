@@ -2,7 +2,7 @@ namespace Nimbo;
 
 public partial class HiddenInformation
 {
-    /// <summary>A tester's overlay: frame rate, times, a time-scale slider and the errors. Pixels count from the top left.</summary>
+    /// <summary>A tester's overlay: frame rate, times, time scale and errors. Pixels count from the top left.</summary>
     public sealed partial class TestHelper : Component
     {
         private const int PoorFps = 15, SmoothFps = 50;
@@ -23,7 +23,8 @@ public partial class HiddenInformation
         {
             var (width, height) = (GameScreen.Width, GameScreen.Height);
             maxLogLineCount = width < height ? 55 : 110;
-            mainBtnRect = new Rect(0.01f * width, 0.5f * height, 0.065f * Math.Max(width, height), 0.06f * Math.Min(width, height));
+            mainBtnRect = new Rect(
+                0.01f * width, 0.5f * height, 0.065f * Math.Max(width, height), 0.06f * Math.Min(width, height));
             systemInfoRect = new Rect(5, 0, width / 2f, height / 2f);
             var fontSize = (int)(mainBtnRect.Height / 2);
             (btnStyle, labelStyle) = (Gui.ButtonStyle with { Size = fontSize }, Gui.LabelStyle with { Size = fontSize });

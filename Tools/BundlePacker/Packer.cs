@@ -15,13 +15,14 @@ public static class Packer
     public static OrderedDictionary<string, byte[]> Pack(string assets)
     {
         var bundles = BundleSettings.Build().bundles;
+        var ending = bundles[BundlesManager.localizedBundle].path.postfix;
         OrderedDictionary<string, byte[]> files = [];
         foreach (var voices in Directory.GetDirectories(Path.Combine(assets, LocalizationResources.multilanguage_path)).Order())
-            files[Path.GetFileName(voices).ToLowerInvariant() + bundles[BundlesManager.localizedBundle].path.postfix] = Sounds(voices);
+            files[Path.GetFileName(voices).ToLowerInvariant() + ending] = Sounds(voices);
         files[bundles[BundlesManager.nonLocalizedBundle].path.postfix] =
             Sounds(Path.Combine(assets, LocalizationResources.nonlanguage_path));
         files[BundleSettings.PicturesFile] = BundleFile.Pack(
-            Enum.GetNames<HeroType>().Select(hero => ($"{hero}.png", Paint(Path.Combine(assets, "Art/Heroes", hero, "Portrait.svg")))));
+            Enum.GetNames<HeroType>().Select(hero => ($"{hero}.png", Paint($"{assets}/Art/Heroes/{hero}/Portrait.svg"))));
 
         var manifest = new BundleManifest(new(files.Select(file => KeyValuePair.Create(file.Key, HashOf(file.Value)))));
         files[Platform] = BundleFile.Pack([(LoadManifestBundle.AssetName + BundleManifest.Extension, manifest.ToBytes())]);

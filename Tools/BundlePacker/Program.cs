@@ -11,7 +11,8 @@ internal static class Program
 
     private static int Main(string[] arguments)
     {
-        if (arguments is not ([_] or [_, _]) || arguments[0].StartsWith('-') || arguments[1..].Any(text => !uint.TryParse(text, out _)))
+        if (arguments is not ([_] or [_, _]) || arguments[0].StartsWith('-')
+            || arguments[1..].Any(text => !uint.TryParse(text, out _)))
         {
             Console.Error.WriteLine(Usage);
             return 2;
@@ -19,7 +20,8 @@ internal static class Program
 
         try
         {
-            var folder = Packer.Write(Path.Combine(AppContext.BaseDirectory, "Assets"), arguments[0], arguments.ElementAtOrDefault(1) ?? "");
+            var folder = Packer.Write(
+                Path.Combine(AppContext.BaseDirectory, "Assets"), arguments[0], arguments.ElementAtOrDefault(1) ?? "");
             foreach (var file in new DirectoryInfo(folder).GetFiles().OrderBy(file => file.Name))
                 Console.WriteLine($"{file.Length,10}  {file.FullName}");
             return 0;

@@ -30,6 +30,7 @@ public static class MainMenuScene
 
         screen.RoundButton("Story", 96).Pinned(Anchor.TopRight, -66, -176)
             .OnClick(() => SceneLoader.SwitchToScene(Scenes.CustomInitScene));
+        HiddenCorner(screen);
         QuitButton.Build(screen);
         var settings = SettingsMenu.Build(screen, SettingsRows.Add);
         director.Add(new MainMenuBanner { _settingsPanel = settings, _serviceBannerObject = director.Add<MediationBanner>() });
@@ -46,6 +47,10 @@ public static class MainMenuScene
         var ship = scenery.Child("Ship").Scaled(0.34f).Turned(6).With(new Skeleton("Hub/Ship", "Fly", Scenery.SkyOrder + 1));
         ship.Repeats(30, share => ship.At(float.Lerp(-12, 14, (share + 0.2f) % 1), float.Lerp(0.7f, 3.4f, (share + 0.2f) % 1)));
     }
+
+    /// <summary>The unmarked way into the hidden menu. With a collider as well, each tap would count twice.</summary>
+    private static void HiddenCorner(SceneObject screen) => screen.Box("HiddenCorner")
+        .Sized(100).Pinned(Anchor.BottomLeft, 50, 50).With(new Image { Color = Color.Clear }).Add<HiddenInformation>();
 
     private static Skeleton Title(SceneObject screen)
     {

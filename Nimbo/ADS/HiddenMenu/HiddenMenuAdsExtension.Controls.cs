@@ -1,5 +1,3 @@
-using static Nimbo.CanvasConstructor;
-
 namespace Nimbo.ADS;
 
 // The page's rows and what their controls do.
@@ -13,11 +11,12 @@ public sealed partial class HiddenMenuAdsExtension
     /// <summary>From a position at the top to the one below it.</summary>
     private const int TopToBottom = BannerPosition.BottomCenter - BannerPosition.TopCenter;
 
-    private readonly UiRect contentRect;
     private readonly AdFormat[] adFormats = new AdFormat[3];
     private Toggle bannerDownToggle = null!;
 
     private static bool IsBannerAtBottom => AdsManager.GetAdPos() >= BannerPosition.BottomCenter;
+
+    private UiRect contentRect => baseTran;
 
     private static void OnShowRewarded() => AdsManager.ShowRewardedVideoAd();
 
@@ -42,7 +41,8 @@ public sealed partial class HiddenMenuAdsExtension
         MakeRoomForBanner(IsBannerAtBottom);
         AddText("- - - ADS - - -", contentRect, TextHeight, height).Color = Color.White;
         height += TextHeight;
-        foreach (var kind in (AdKind[])[AdKind.Interstitial, AdKind.Rewarded, AdKind.Banner]) height = CreateFormatScope(kind, height);
+        foreach (var kind in (AdKind[])[AdKind.Interstitial, AdKind.Rewarded, AdKind.Banner])
+            height = CreateFormatScope(kind, height);
 
         var row = AddRow(ref height);
         foreach (var index in Enumerable.Range(0, Service.ManagerIds.Count))
@@ -111,11 +111,13 @@ public sealed partial class HiddenMenuAdsExtension
 
     private void MoveBannerRight() => MoveBanner(BannerPosition.TopRight);
 
-    private void MoveBanner(BannerPosition atTop) => AdsManager.SetBannerPosition(bannerDownToggle.IsOn ? atTop + TopToBottom : atTop);
+    private void MoveBanner(BannerPosition atTop) =>
+        AdsManager.SetBannerPosition(bannerDownToggle.IsOn ? atTop + TopToBottom : atTop);
 
     private void MakeRoomForBanner(bool atBottom)
     {
         var view = contentRect.Owner.Parent!.Rect;
-        view.SetAnchors(view.AnchorMin with { Y = atBottom ? BannerBand : 0 }, view.AnchorMax with { Y = atBottom ? 1 : 1 - BannerBand });
+        view.SetAnchors(
+            view.AnchorMin with { Y = atBottom ? BannerBand : 0 }, view.AnchorMax with { Y = atBottom ? 1 : 1 - BannerBand });
     }
 }

@@ -3,7 +3,7 @@ using System.Text;
 namespace Nimbo.ADS;
 
 /// <summary>The hidden menu's page for trying adverts. While it is open, interstitials need no pause between them.</summary>
-public sealed partial class HiddenMenuAdsExtension
+public sealed partial class HiddenMenuAdsExtension : CanvasConstructor
 {
     private static HiddenMenuAdsExtension? instance;
 
@@ -11,7 +11,9 @@ public sealed partial class HiddenMenuAdsExtension
     private int interstiitalInterval;
     private Action? detach;
 
-    private HiddenMenuAdsExtension(UiRect content) => contentRect = content;
+    private HiddenMenuAdsExtension(UiRect content) : base(content)
+    {
+    }
 
     private static IMediationService Service => AdsManager.Service;
 
@@ -26,7 +28,7 @@ public sealed partial class HiddenMenuAdsExtension
 
     [HiddenMenuExtension(HiddenMenuExtension.Utility)]
     private static void AddDebugModeToggle(UiRect row) =>
-        CanvasConstructor.AddToggle(row, "Debug Ads", Service.Settings.DebugMode, ToggleDebugMode);
+        AddToggle(row, "Debug Ads", Service.Settings.DebugMode, ToggleDebugMode);
 
     [HiddenMenuExtension(HiddenMenuExtension.GUIBlock, priority = -100)]
     private static float OnCreateMenu(UiRect content, float height) =>
@@ -39,7 +41,7 @@ public sealed partial class HiddenMenuAdsExtension
         instance = null;
     }
 
-    private static void ToggleDebugMode(CanvasConstructor.ChangeToggle toggle, bool enabled)
+    private static void ToggleDebugMode(ChangeToggle toggle, bool enabled)
     {
         NimboDebug.ADS.SetEnabled(enabled);
         Service.Settings.DebugMode = enabled;
@@ -72,7 +74,8 @@ public sealed partial class HiddenMenuAdsExtension
         Follow<Action>(banner.OnShown, h => AdsManager.OnBannerShown += h, h => AdsManager.OnBannerShown -= h);
         Follow<Action>(banner.OnClosed, h => AdsManager.OnBannerHidden += h, h => AdsManager.OnBannerHidden -= h);
         Follow<Action>(interstitial.OnShown, h => AdsManager.OnInterstitialShown += h, h => AdsManager.OnInterstitialShown -= h);
-        Follow<Action>(interstitial.OnClosed, h => AdsManager.OnInterstitialClosed += h, h => AdsManager.OnInterstitialClosed -= h);
+        Follow<Action>(
+            interstitial.OnClosed, h => AdsManager.OnInterstitialClosed += h, h => AdsManager.OnInterstitialClosed -= h);
         Follow<Action>(rewarded.OnShown, h => AdsManager.OnRewardedShown += h, h => AdsManager.OnRewardedShown -= h);
         Follow<Action>(rewarded.OnCompleted, h => AdsManager.OnRewardedComplete += h, h => AdsManager.OnRewardedComplete -= h);
         Follow<Action>(rewarded.OnClosed, h => AdsManager.OnRewardedClosed += h, h => AdsManager.OnRewardedClosed -= h);
@@ -81,8 +84,10 @@ public sealed partial class HiddenMenuAdsExtension
     private void FollowBanner(AdFormat format, IBannerView view)
     {
         Follow<Action<IBannerView>>(_ => format.OnLoaded(), h => view.Loaded += h, h => view.Loaded -= h);
-        Follow<Action<IBannerView, AdError>>((_, e) => format.OnLoadFailed(e.Message()), h => view.Failed += h, h => view.Failed -= h);
-        Follow<Action<IBannerView, AdImpression>>((_, seen) => format.OnShown(seen), h => view.Impression += h, h => view.Impression -= h);
+        Follow<Action<IBannerView, AdError>>(
+            (_, e) => format.OnLoadFailed(e.Message()), h => view.Failed += h, h => view.Failed -= h);
+        Follow<Action<IBannerView, AdImpression>>(
+            (_, seen) => format.OnShown(seen), h => view.Impression += h, h => view.Impression -= h);
     }
 
     private void FollowFullscreen(AdFormat format, IFullscreenAd ad)

@@ -19,7 +19,8 @@ public partial class LoadAssetBundle
 
     private static string AlternativeRoot => BundlesManager.settings?.global_bundle_storage_alernativePath ?? "";
 
-    private string? AlternativeUrl => AlternativeRoot == "" || MainRoot == "" ? null : bundle_url.Replace(MainRoot, AlternativeRoot);
+    private string? AlternativeUrl =>
+        AlternativeRoot == "" || MainRoot == "" ? null : bundle_url.Replace(MainRoot, AlternativeRoot);
 
     public static void UseAlternativeServer()
     {
@@ -89,7 +90,8 @@ public partial class LoadAssetBundle
         if (request.Status == NotFound) return Missing(request);
         if (request.Error is not null)
         {
-            if (AlternativeUrl is null || request.Address == AlternativeUrl) return Fail($"{request.Error}|Code:{request.Status}");
+            if (AlternativeUrl is null || (isUsingAlternativeServer && request.Address == AlternativeUrl))
+                return Fail($"{request.Error}|Code:{request.Status}");
 
             // Another loader may have made the switch while this try was under way.
             if (!isUsingAlternativeServer) UseAlternativeServer();

@@ -31,7 +31,8 @@ public partial class LoadAssetBundle(string bundle_url) : LoadableObject(bundle_
 
     private string FileName => Path.GetFileName(bundle_url);
 
-    public static bool IsEditorOrStandalone() => Utils.isEditor || Device.Platform is DevicePlatform.Mac or DevicePlatform.Windows;
+    public static bool IsEditorOrStandalone() =>
+        Utils.isEditor || Device.Platform is DevicePlatform.Mac or DevicePlatform.Windows;
 
     public LoadAssetBundle OnComplete(Action<ContentBundle?>? callback) => Chain(OnLoadDone += callback);
 
@@ -58,7 +59,11 @@ public partial class LoadAssetBundle(string bundle_url) : LoadableObject(bundle_
     }
 
     /// <summary>Makes it ready to run again. A download that is under way is given up.</summary>
-    public void Reset() => (isDone, loadPrepared, hasAnswered, run) = (false, false, false, run + 1);
+    public void Reset()
+    {
+        load_operation?.Dispose();
+        (isDone, loadPrepared, hasAnswered, load_operation, run) = (false, false, false, null, run + 1);
+    }
 
     public bool IsCached() => BundleCache.Holds(FileName, bundle_hash);
 
@@ -78,6 +83,7 @@ public partial class LoadAssetBundle(string bundle_url) : LoadableObject(bundle_
     {
         base.Dispose();
         OnLoadDone = null;
+        load_operation?.Dispose();
         HidePanel(ref network_panel);
     }
 
@@ -90,7 +96,6 @@ public partial class LoadAssetBundle(string bundle_url) : LoadableObject(bundle_
         var steps = IsValidURL() ? LoadRemote() : LoadLocal();
         while (!isDone && run == thisRun && steps.MoveNext())
             yield return steps.Current;
-        (steps as IDisposable)?.Dispose();
 
         // The end of this routine marks the loader as done, which must not cut short a run that has replaced it.
         while (run != thisRun && loadPrepared && !isDone)

@@ -15,7 +15,8 @@ public class LoadManifestBundle : LoadAssetBundle
 
     /// <summary>It lies among the bundles, and is named like their platform's folder.</summary>
     public static string GetMainManifestURL() =>
-        new PathInfo(BundlesManager.GetBundle(BundlesManager.localizedBundle).path.prefix, PathInfo.GetPlatformFolderName()).Path();
+        new PathInfo(BundlesManager.GetBundle(BundlesManager.localizedBundle).path.prefix, PathInfo.GetPlatformFolderName())
+            .Path();
 
     public LoadManifestBundle OnComplete(Action<BundleManifest?>? callback)
     {

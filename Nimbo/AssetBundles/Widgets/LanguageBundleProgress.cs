@@ -16,7 +16,8 @@ public class LanguageBundleProgress : BundleLoadingProgress
         percent ??= FirstBelow<Label>();
     }
 
-    protected override void WhenStarted() => (LocalizationManager.storage as LocalizationBundles)?.OnTargetChanged += OnTargetChanged;
+    protected override void WhenStarted() =>
+        (LocalizationManager.storage as LocalizationBundles)?.OnTargetChanged += OnTargetChanged;
 
     protected override void WhenDestroyed() =>
         (LocalizationManager.storage as LocalizationBundles)?.OnTargetChanged -= OnTargetChanged;

@@ -30,6 +30,8 @@ internal static class ShotList
         new("TutorialHints", TutorialShots.Hints),
         new("Panels", PanelShots.Visit),
         new("Services", ServiceShots.Visit),
+        new("HiddenMenu", DeveloperShots.HiddenMenu),
+        new("Bundles", DeveloperShots.Bundles),
         new("Heroes", HeroShots.Visit),
         new("Shop", EconomyShots.Shop),
         new("DailyChest", EconomyShots.DailyChest),

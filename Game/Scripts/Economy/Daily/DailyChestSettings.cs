@@ -25,6 +25,9 @@ public class DailyChestSettings
 
     public DailyChestData dailyChestData = new();
 
+    // It outlives the scenes, and would otherwise go on with an opening that the save store no longer knows.
+    public DailyChestSettings() => HiddenInformation.OnDataCleared += () => isInitialize = false;
+
     public bool isInitialize { get; private set; }
 
     public void CheckInitialize()

@@ -2,7 +2,7 @@ namespace Nimbo;
 
 public partial class CanvasConstructor
 {
-    internal static readonly Color ControlGrey = Color.Hex(0xbec8c8);
+    protected static readonly Color ControlGrey = Color.Hex(0xbec8c8);
 
     public static Label AddText(UiRect parent, Vector4 anchor, Rect rect, float pivotX = 0.5f, float pivotY = 0.5f) =>
         AddObject("Text", parent, anchor, rect, pivotX, pivotY).Add(new Label { BestFit = true, Color = Color.Black });

@@ -18,6 +18,9 @@ public partial class CanvasConstructor
     /// <summary>A window on the service canvas.</summary>
     public CanvasConstructor(string nameObj) : this(nameObj, ServiceContainer.canvas) { }
 
+    /// <summary>A page that builds into a rectangle of another window.</summary>
+    protected CanvasConstructor(UiRect shared) => (baseObject, baseTran) = (shared.Owner, shared);
+
     public static Canvas CreateCanvas(string nameObj, CanvasMode renderMode, out UiRect rectTransform)
     {
         var canvas = Canvas.Create(nameObj, renderMode);

@@ -31,7 +31,7 @@ internal static class WantedContent
         (["Chests/Level", "Chests/Daily"], "Idle WaitForOpen ShowChest OpenChest CloseChest", []),
         (["Chests/Skins"], "Idle Idle2 ChestOpening:ShowSkin ChestOpened", []),
         (["Hub/Planet"], "Idle", Numbered("Planet", 1, 4)),
-        (["Hub/Lock"], "Idle Unlock", []),
+        (["Hub/Lock"], "Idle Rattle Unlock", []),
         (["Logo"], "ShowUo Idle Click", []),
         (["Finger"], string.Join(' ', Named<FingerAnimations>().Except(["None"]).Concat(Named<RotationType>("Twist_"))), []),
     ];

@@ -28,7 +28,7 @@ public static class LessonsCommand
     private static bool Report(bool isErratic, int runs)
     {
         var (times, faults) = (new double?[runs], new string?[runs]);
-        Parallel.For(0, runs, i =>
+        Parallel.For(0, runs, new() { MaxDegreeOfParallelism = Environment.ProcessorCount }, i =>
         {
             var (width, height) = Screens[i % Screens.Length];
             var language = i % 2 == 0 ? DeviceLanguage.English : DeviceLanguage.Russian;

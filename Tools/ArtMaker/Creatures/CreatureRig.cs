@@ -57,6 +57,13 @@ internal abstract class CreatureRig
             .Line(Curve([.. coil.SelectMany(p => new double[] { p.X, p.Y })]), 1.2 + radius * 0.09));
     }
 
+    /// <summary>An eye with no face behind it keeps its ball while it is shut.</summary>
+    public void StalkEye(string parent, double x, double y, double radius, Paint iris, double brow)
+    {
+        Rig.Part($"eye{eyes.Count + 1}Ball", parent, x, y, d => d.Inked(Circle(x, y, radius * 0.95), Cream, 3), z: 4.9);
+        Eye(parent, x, y, radius, iris, brow);
+    }
+
     /// <summary>Adds the usual mouth and the round one of surprise that takes its place.</summary>
     public void Mouth(string parent, double x, double y, double size, Action<Drawing> draw, double z = 5) => Rig
         .Part("mouth", parent, x, y, draw, z)

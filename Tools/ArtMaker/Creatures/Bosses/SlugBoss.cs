@@ -22,8 +22,8 @@ internal static class SlugBoss
                 .Cheek(6, -158, 13))
             .Part("armL", "trunk", -96, -98, (d, g) => d.Solid(Capsule(-96, -98, 12, -126, -80, 14), g.Main.Darker(0.12)), z: -1)
             .Part("armR", "trunk", 30, -76, (d, g) => d.Solid(Capsule(34, -78, 13, 8, -52, 16), g.Main));
-        b.Eye("stalkL", -90, -244, 22, Green, brow: -10);
-        b.Eye("stalkR", 33, -250, 25, Green, brow: 10);
+        b.StalkEye("stalkL", -90, -244, 22, Green, brow: -10);
+        b.StalkEye("stalkR", 33, -250, 25, Green, brow: 10);
         b.Mouth("trunk", -44, -142, 20,
             d => d.Mouth("M-88-164Q-44-150-4-168Q-4-118-46-118Q-84-120-88-164Z", Box(-52, -170, 20, 27, 5), 4));
         b.Rig.Part("tongue", "mouth", -52, -130, d => d.Solid("M-70-132Q-52-140-34-130Q-34-96-56-96Q-76-100-70-132Z", Pink)

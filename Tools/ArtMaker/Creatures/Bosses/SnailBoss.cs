@@ -30,8 +30,8 @@ internal static class SnailBoss
             .Solid(Circle(48, -122, 92) + Oval(-8, -62, 38, 32), g.Main, outline: 5, markings: shell => shell
                 .Line(spiral, 15, g.Main.Lighter(0.5).Light, 0.6).Line(spiral.Move(3, 4), 4).With(g.Marks(116, -112, 0.55)))
             .Solid(Circle(48, -126, 25), Wood).Inked(Circle(48, -126, 17), Yellow, 3).Line("M48-143V-109M31-126H65", 3));
-        b.Eye("stalkL", -128, -220, 17, Violet, brow: -4);
-        b.Eye("stalkR", -67, -228, 20, Violet, brow: 18);
+        b.StalkEye("stalkL", -128, -220, 17, Violet, brow: -4);
+        b.StalkEye("stalkR", -67, -228, 20, Violet, brow: 18);
         b.Mouth("head", -100, -136, 14, d => d.Mouth("M-128-150Q-100-140-74-152Q-78-120-102-122Q-122-124-128-150Z",
             Box(-113, -152, 11, 17, 2) + Box(-100, -152, 11, 17, 2)));
         b.Hat("house", 26, -208, 0.9, -12);

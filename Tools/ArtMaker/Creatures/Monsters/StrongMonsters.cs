@@ -94,8 +94,8 @@ internal static class StrongMonsters
                     plate => plate.Inked("M-90-68Q0-50 90-68V-40H-90Z", Steel, 3)))
             .Part("lamps", "hull", 0, -70, z: 7, draw: d => d
                 .Inked(Join(Circle(-56, -74, 5), Circle(-21, -70, 6), Circle(21, -70, 6), Circle(56, -74, 5)), Yellow, 2.5));
-        m.Eye("pilot", -22, -136, 13, Teal, brow: -14);
-        m.Eye("pilot", 11, -138, 15, Teal, brow: 14);
+        m.StalkEye("pilot", -22, -136, 13, Teal, brow: -14);
+        m.StalkEye("pilot", 11, -138, 15, Teal, brow: 14);
         m.Mouth("pilot", -7, -102, 8,
             d => d.Mouth("M-26-112Q-6-106 12-113Q8-92-7-93Q-22-94-26-112Z", "M-20-116L-15-102L-9-116ZM-4-116L1-102L7-116Z"));
         m.Wounds("body", 42, -128, "M-38-80Q-46-66-42-52");

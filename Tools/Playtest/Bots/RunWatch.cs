@@ -35,9 +35,14 @@ public sealed class RunWatch : IDisposable
         still = !hero.IsGround && feet.Y == y ? still + Clock.Delta : 0;
         sunk = hero.IsGround && !hero.InJump && IsInsideGround(feet) ? sunk + Clock.Delta : 0;
         heroes[hero] = (feet.Y, still, sunk);
-        if (still > LongestHang) Faults.Add("a hero hung in the air");
-        if (sunk > LongestSink) Faults.Add("a hero sank into the ground or missed a ramp");
+        if (still > LongestHang) Faults.Add($"hero {hero.PersNmbr + 1} hung in the air {Where(feet)}");
+        if (sunk > LongestSink) Faults.Add($"hero {hero.PersNmbr + 1} sank into the ground or missed a ramp {Where(feet)}");
     }
+
+    private static string Where(Vector2 feet) =>
+        WorldManager.Instance.platformControls.LastOrDefault(piece => piece.Transform.X <= feet.X) is { } under
+            ? $"{feet.X - under.Transform.X:0} units into {under.Owner.Name}, at a height of {feet.Y:0}"
+            : "at the start";
 
     // A hero that is catching up runs ahead of its climb, so ramps get more room than level ground.
     private bool IsInsideGround(Vector2 feet)

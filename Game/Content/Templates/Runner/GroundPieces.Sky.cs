@@ -51,7 +51,8 @@ public sealed partial class GroundPieces
 
     private SceneObject UpperSegment()
     {
-        const float Foot = 12, Thickness = 1.2f;
+        // Thin, or a hero who jumps under the slope would catch hold of it from far below.
+        const float Foot = 12, Thickness = 0.6f;
 
         // The climb waits a moment before it begins, so the slope that is drawn lies this much further on.
         const float Lag = 0.5f;

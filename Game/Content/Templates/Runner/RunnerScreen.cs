@@ -91,9 +91,9 @@ public sealed class RunnerScreen
         var button = Root.RoundButton($"{type}", size);
         button.Owner.Get<ButtonClickSound>().Enabled = false;
         button.Owner.Box("Reach").Stretched(-10).Add(new Image { Color = Color.Clear });
-        var outline = type == ControlButton.ButtonType.Attack
-            ? button.Owner.Art("UI/Buttons/Halo").Stretched(-22).Owner.Inactive() : null;
-        button.Owner.Add(new ControlButton { btnType = type, _outline = outline });
+        var outline = button.Owner.Art("UI/Effects/Ring", "Outline").Stretched(-12);
+        outline.Color = Look.Gold;
+        button.Owner.Add(new ControlButton { btnType = type, _outline = outline.Owner.Inactive() });
         return button;
     }
 }

@@ -47,12 +47,19 @@ public sealed record Painting(Pixels Pixels, Coverage? Coverage, string? Problem
                     canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
                 break;
             case { File: { } file }:
-                using (var svg = new SKSvg())
-                    canvas.DrawPicture(svg.Load(file) ?? throw new FormatException("it is not SVG"));
+                if (!PlainSvg.TryDraw(file, canvas))
+                    DrawAnySvg(file, canvas);
                 break;
             default:
                 canvas.Clear(SKColors.White);
                 break;
         }
+    }
+
+    // A method of its own, so that the general reader is not even loaded until a file needs it.
+    private static void DrawAnySvg(string file, SKCanvas canvas)
+    {
+        using var svg = new SKSvg();
+        canvas.DrawPicture(svg.Load(file) ?? throw new FormatException("it is not SVG"));
     }
 }

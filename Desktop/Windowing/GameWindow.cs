@@ -5,6 +5,9 @@ namespace Fluffins.Desktop;
 /// <summary>The started engine in a window: takes input, runs frames and shows them.</summary>
 public sealed class GameWindow : IDisposable
 {
+    /// <summary>Logged once, so that a launch can be timed from outside.</summary>
+    public const string FirstPictureNotice = "The first picture is on the screen.";
+
     private const int BackgroundPollMilliseconds = 250;
 
     private readonly Window window;
@@ -26,6 +29,9 @@ public sealed class GameWindow : IDisposable
     public void Run()
     {
         var pacer = new FramePacer(TimeProvider.System, Sleep, window.WaitForDisplay(true));
+        RunFrame(Clock.Step);
+        Log.Info(FirstPictureNotice);
+        pacer.ForgetStall();
         while (!Runtime.IsQuitRequested)
         {
             var scene = Stage.Active;
@@ -46,9 +52,13 @@ public sealed class GameWindow : IDisposable
         events.Pump();
         Runtime.RunFrame(seconds);
         window.AcceptText(EventSystem.Current?.Selected?.Find<TextField>() is { HasFocus: true });
-        if (window.IsMinimised || window.Size.IsEmpty)
-            return;
+        if (!window.IsMinimised && !window.Size.IsEmpty)
+            Show();
+    }
 
+    /// <summary>Draws the scenes as they stand.</summary>
+    public void Show()
+    {
         Painter.Paint(list);
         Display.Draw(list);
         window.Present();

@@ -12,6 +12,7 @@ internal static class Activation
         var from = affected.Count;
         foreach (var branch in branches) branch.UpdateLiveness(affected);
         var to = affected.Count;
+        if (to > from) Stage.Switches++;
 
         Hooks.Sort(affected, from);
         for (var i = from; i < to; i++) affected[i].Create();

@@ -30,6 +30,9 @@ public static partial class Stage
     /// <summary>The registered scenes, in the order of their registration.</summary>
     public static IReadOnlyList<string> Names => builders.Keys;
 
+    /// <summary>How often something has become live or stopped being so. It tells the frames in which things spawn.</summary>
+    public static long Switches { get; internal set; }
+
     internal static Scene Destination => building ?? Active;
 
     /// <summary>Says how to build a scene. The builder only makes objects; their hooks run when it has finished.</summary>

@@ -13,7 +13,8 @@ internal static class Program
         new("lessons", "[--seeds N]", "Plays a new player's first steps with bots that follow the finger.", LessonsCommand.Run),
         new("shots", "DIR [--size WxH] [--language NAME] [--only NAME]", "Writes a PNG of every screen and panel.", ShotsCommand.Run),
         new("films", "DIR [--only WORLD] [--seed N]", "Records the four worlds' films; needs img2webp.", FilmsCommand.Run),
-        new("bench", "[--only NAME] [--frames N]", "Times frames in a real window against bare SDL; needs a display.", BenchCommand.Run),
+        new("bench", "[--only NAME] [--frames N] [--build DIR]", "Holds speed and memory to their limits; needs a display.", BenchCommand.Run),
+        new("trial", "NAME", "Runs one of bench's trials in this process.", BenchCommand.RunTrial),
     ];
 
     private static int Main(string[] words)

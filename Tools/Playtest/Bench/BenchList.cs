@@ -1,36 +1,64 @@
-using Fluffins.Content;
-
 namespace Fluffins.Playtest;
 
-/// <summary>Something to time in the real window, and the limits that it must keep.</summary>
-/// <param name="Arrive">Brings a fresh application to where the timing starts. Its frames are not drawn.</param>
-internal sealed record BenchScene(string Name, Action<Player> Arrive)
-{
-    /// <summary>Given the player after arriving, makes what plays for them before each frame. That is not timed.</summary>
-    public Func<Player, Action>? Bot { get; init; }
-
-    /// <summary>Drawn frames that are not timed.</summary>
-    public int WarmUpFrames { get; init; } = 30;
-
-    /// <summary>The most that the median frame may take, as a multiple of the yardstick's.</summary>
-    public double MedianLimit { get; init; } = 1.25;
-
-    /// <summary>The most that the 99th-percentile frame may take, as a multiple of the median.</summary>
-    public double? SlowFrameLimit { get; init; } = 2;
-
-    public double BytesPerFrameLimit { get; init; } = 1024;
-}
-
+/// <summary>The busiest that each kind of scene gets. Timing starts as the fade lifts, with nothing warmed up.</summary>
 internal static class BenchList
 {
+    private const int LastWorld = 3, LastLevel = 9;
+
     public static readonly BenchScene[] Scenes =
     [
-        new("Yardstick", YardstickPicture.Build) { MedianLimit = 1.1, SlowFrameLimit = null, BytesPerFrameLimit = 0 },
-        new("Showroom", _ => ShowroomScene.Build()) { WarmUpFrames = 300, SlowFrameLimit = null, BytesPerFrameLimit = 0 },
-        new("Battle", player => player.LaunchBattle(world: 3, level: 9)) { Bot = player => new BattleBot(player, BotProfile.Child).Act },
-        new("Runner", RunnerShots.BusyRun) { Bot = player => new RunnerBot(player, BotProfile.Skilled).Act },
-        new("Menu", player => player.Launch()) { WarmUpFrames = 420 },
-        new("Bridge", HubShots.ReachBridge) { WarmUpFrames = 300 },
-        new("Book", HubShots.ReachBook) { WarmUpFrames = 300 },
+        new("Yardstick", WarmYardstick, player => player.Frame()) { MedianLimit = 1.1, SlowFrameLimit = null, BytesPerFrameLimit = 0 },
+        new("Runner", player => player.LaunchRunner(world: 1, LastLevel), Crowd),
+        new("Battle", player => player.LaunchBattle(LastWorld, LastLevel), Fight),
+        new("Hub", player => LaunchAsOldHand(player, Nimbo.Scenes.LevelSelectScene), Leaf),
+        new("Shop", player => LaunchAsOldHand(player, Nimbo.Scenes.Shop), Browse),
     ];
+
+    /// <summary>Starts the game for a player who is past every lesson and hint, with money and chests to spend.</summary>
+    public static void LaunchAsOldHand(Player player, Scenes scene)
+    {
+        player.UseCatalogue();
+        player.ForgoHints();
+        LevelManager.RunnerTutorialComplete();
+        LevelManager.FinalBattleTutorialComplete();
+        Preferences.SetInt(MoneyManager.BalanceKey, 9000);
+        DataStorage.Set("chestOfSkins", 9);
+        player.Launch(scene);
+    }
+
+    private static void WarmYardstick(Player player)
+    {
+        YardstickPicture.Build(player);
+        player.Frames(30);
+    }
+
+    // Four shielded heroes, in a run that does not end.
+    private static void Crowd(Player player)
+    {
+        var director = PlayGroundControl.Instance;
+        (director.CheckEndGame, director.incNeedSpawnScore, director.shieldTime) = (false, 1000, 1000);
+        player.Until(() => director.IsFirstContact);
+        while (director.PersonsValue < 4) director.AddPersCHeck();
+        director.ReactionToBoosters(Boosters.BoosterType.Shield);
+        new RunnerBot(player, BotProfile.Skilled).Play(within: 15);
+    }
+
+    private static void Fight(Player player) => new BattleBot(player, BotProfile.Child).Play(within: 20);
+
+    private static void Leaf(Player player)
+    {
+        player.SkipTour();
+        player.OpenDailyChest();
+        player.OpenJournal(0);
+        player.TurnTo(1);
+        player.OpenJournal(LastWorld);
+    }
+
+    private static void Browse(Player player)
+    {
+        player.WaitForShop();
+        player.BuyAndWear(HeroType.PinkRescuer, BodySkinType.KnightSkin);
+        player.BuyAndWear(HeroType.BlueRescuer, GunSkinType.RedSkin);
+        player.OpenChestOfSkins();
+    }
 }

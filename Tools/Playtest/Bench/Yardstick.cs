@@ -17,6 +17,20 @@ public sealed unsafe class Yardstick : IDisposable
         sprite = (SDL_Texture*)Upload(YardstickPicture.Sprite());
     }
 
+    /// <summary>The yardstick as a program of its own. It tells of its first picture, and at last of its peak megabytes.</summary>
+    public static bool RunAlone()
+    {
+        using var window = Window.Open(YardstickPicture.Size);
+        using var yardstick = new Yardstick(window);
+        window.WaitForDisplay(false);
+        yardstick.RunFrame(0);
+        Console.WriteLine(GameWindow.FirstPictureNotice);
+        for (var frame = 1; frame < 120; frame++)
+            yardstick.RunFrame(frame);
+        Console.WriteLine(Figures.PeakMegabytes);
+        return true;
+    }
+
     public void Draw(int frame)
     {
         const int side = YardstickPicture.SpriteSide;

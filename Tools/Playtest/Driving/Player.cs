@@ -22,7 +22,10 @@ public sealed partial class Player
 
     public HeadlessHost Host { get; }
 
-    public void Frame(float seconds = Clock.Step) => Runtime.RunFrame(seconds);
+    /// <summary>What runs a frame of so many seconds. Replace it to draw or to measure every frame of a scenario.</summary>
+    public Action<float> RunFrame { get; set; } = Runtime.RunFrame;
+
+    public void Frame(float seconds = Clock.Step) => RunFrame(seconds);
 
     public void Frames(int count)
     {

@@ -37,17 +37,6 @@ internal static class RunnerShots
         if (wanted.Count > 0) throw new ScenarioException($"The run never showed: {string.Join(", ", wanted.Keys)}.");
     };
 
-    /// <summary>Four shielded heroes on the last level, in a run that does not end.</summary>
-    public static void BusyRun(Player player)
-    {
-        player.LaunchRunner(world: 1, level: 9);
-        (Director.CheckEndGame, Director.incNeedSpawnScore, Director.shieldTime) = (false, 1000, 1000);
-        player.Until(() => Director.IsFirstContact);
-        while (Director.PersonsValue < 4) Director.AddPersCHeck();
-        Director.ReactionToBoosters(Boosters.BoosterType.Shield);
-        new RunnerBot(player, BotProfile.Skilled).Play(within: 15);
-    }
-
     public static void Panels(Player player, Photographer photographer)
     {
         player.LaunchRunner(level: 9);

@@ -1,0 +1,37 @@
+namespace Fluffins.Playtest;
+
+/// <summary>Something whose frames are timed in the real window, and the limits that it must keep.</summary>
+/// <param name="Arrive">Brings a new application to where the timing starts.</param>
+/// <param name="Play">Goes on from there, and is asked again until enough frames have passed. The bot itself is not timed.</param>
+internal sealed record BenchScene(string Name, Action<Player> Arrive, Action<Player> Play)
+{
+    public const int UsualFrames = 900;
+
+    /// <summary>The most that the median frame may take, as a multiple of the yardstick's.</summary>
+    public double MedianLimit { get; init; } = 1.25;
+
+    /// <summary>The most that the 99th-percentile frame may take, as a multiple of the median.</summary>
+    public double? SlowFrameLimit { get; init; } = 2;
+
+    public double BytesPerFrameLimit { get; init; } = 1024;
+
+    public bool Judge(Arguments arguments) => Figures.Play(player =>
+    {
+        using var timer = new FrameTimer(player);
+        Arrive(player);
+        timer.Restart();
+        var (display, ours, bare) = (timer.Booth.Game.Display, timer.Ours, timer.Bare);
+        var batches = display.Batches;
+        while (ours.Count < arguments.Number("frames", UsualFrames)) Play(player);
+
+        Console.WriteLine($"{Name}, {ours.Count} frames on {timer.Booth.Window.RendererName}: "
+            + $"{(display.Batches - batches) / ours.Count} batches a frame, {display.Pictures.Bytes >> 20} MB of pictures");
+        Console.WriteLine($"  bare SDL  {Describe(bare)}\n  game      {Describe(ours)}");
+        return Figures.Check("median against bare SDL's", ours.Percentile(50) / bare.Percentile(50), MedianLimit)
+            & (SlowFrameLimit is not { } limit || Figures.Check("99th percentile against median", ours.Percentile(99) / ours.Percentile(50), limit))
+            & Figures.Check("bytes allocated a frame", (double)timer.Bytes / ours.Count, BytesPerFrameLimit);
+    });
+
+    private static string Describe(List<double> frames) =>
+        $"median {frames.Percentile(50),5:F2} ms, 99th percentile {frames.Percentile(99),6:F2} ms, slowest {frames.Max(),6:F2} ms";
+}

@@ -1,0 +1,59 @@
+using System.Diagnostics;
+
+namespace Fluffins.Playtest;
+
+/// <summary>Whole levels played by the bots, from the hub through the run, the battle and the chests and back.</summary>
+internal static class JourneyTrials
+{
+    private const int LevelsInWorld = 10, EarlyLevels = 4;
+
+    // Drawing every frame of forty levels would take an hour. This is often enough to call up the pictures that they need.
+    private const int FramesPerPicture = 150;
+
+    public static bool JudgeSpeed() => Figures.Play(player =>
+    {
+        var began = Stopwatch.GetTimestamp();
+        BenchList.LaunchAsOldHand(player, Scenes.LevelSelectScene);
+        for (var level = 0; level < EarlyLevels; level++) PlayLevel(player, level);
+        var seconds = Figures.MillisecondsSince(began) / 1000;
+        Console.WriteLine($"Headless, from launch and with the bots: {Clock.PreciseRealNow:F0} s of play in {seconds:F1} s");
+        return Figures.Check("times real time", Clock.PreciseRealNow / seconds, 100, least: true);
+    });
+
+    /// <param name="barePeak">The yardstick's peak memory in megabytes.</param>
+    public static bool JudgeMemory(int barePeak) => Figures.Play(player =>
+    {
+        using var booth = new Booth(player);
+        var watch = new AllocationWatch(player);
+        player.RunFrame = seconds =>
+        {
+            watch.RunFrame(seconds);
+            if (Clock.Frame % FramesPerPicture == 0) booth.Game.Show();
+        };
+
+        BenchList.LaunchAsOldHand(player, Scenes.LevelSelectScene);
+        var peaks = Enumerable.Range(0, LevelManager.GradesCount * LevelsInWorld).Select(level =>
+        {
+            PlayLevel(player, level);
+            return (double)Figures.PeakMegabytes;
+        }).ToArray();
+
+        var (early, last) = (peaks[EarlyLevels - 1], peaks[^1]);
+        Console.WriteLine($"Journey through {peaks.Length} levels: {watch}\n"
+            + $"  peak memory {early} MB after {EarlyLevels} levels and {last} MB after all; bare SDL {barePeak} MB");
+        return Figures.Check("quiet frames that allocate", watch.QuietFramesAllocating, 0)
+            & Figures.Check("bytes allocated a frame", watch.BytesPerFrame, 1024)
+            & Figures.Check("full collections within a level", watch.FullCollections, 0)
+            & Figures.Check("peak memory against bare SDL's", last / barePeak, 2.5)
+            & Figures.Check($"peak memory against that after {EarlyLevels} levels", last / early, 1.1);
+    });
+
+    private static void PlayLevel(Player player, int number)
+    {
+        player.StartLevel(number / LevelsInWorld, number % LevelsInWorld);
+        new RunnerBot(player, BotProfile.Skilled).Finish();
+        player.WaitForScene(Scenes.FinalBattle);
+        if (!BattleBot.Finish(player, BotProfile.Skilled)) throw new ScenarioException($"Battle {number + 1} was lost.");
+        player.CollectLevelChests();
+    }
+}

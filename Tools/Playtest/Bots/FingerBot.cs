@@ -16,7 +16,7 @@ public sealed class FingerBot(Player player, bool isErratic = false)
 {
     private const float UsualReaction = 0.5f, SlowestReaction = 6, StrayTapSeconds = 0.3f;
 
-    private static readonly string[] WaysOut = ["Skip", "SkipTutorial", "Home", "Exit", "Back", "NewGame", "Video"];
+    private static readonly string[] WaysOut = ["Skip", "SkipTutorial", "Home", "Exit", "Back", "NextPage", "NewGame", "Video"];
     private static readonly string[] WaysOn = ["Resume", "Close"];
 
     private readonly Random luck = new(player.Setup.Seed);

@@ -6,7 +6,7 @@ namespace Fluffins.Content;
 public static class BattleTuning
 {
     /// <summary>The height of each line's ground, from the blue hero's down to the yellow one's.</summary>
-    public static readonly float[] LineY = [2, -0.9f, -3.8f, -6.7f];
+    public static readonly float[] LineY = [2.75f, -0.4f, -3.55f, -6.7f];
 
     public const float PortalX = 7.1f, SpawnX = 7;
 
@@ -38,6 +38,6 @@ public static class BattleTuning
     /// <summary>The weights of the lines, from the emptiest to the fullest.</summary>
     public static readonly float[] LineWeights = [100, 70, 40, 20];
 
-    /// <summary>Every other hero stands a step back, so that no helmet hides the hero above it.</summary>
-    public static Vector2 HeroPlace(int line) => new(line % 2 == 0 ? -9.6f : -11.9f, LineY[line]);
+    /// <summary>The heroes stand in one column, each just behind its finish line.</summary>
+    public static Vector2 HeroPlace(int line) => new(-10.1f, LineY[line] - 0.35f);
 }

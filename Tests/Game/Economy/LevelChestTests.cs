@@ -35,7 +35,8 @@ public class LevelChestTests
         Assert.Equal([BodySkinType.DefaultSkin, SkinsDataManager.GetBodySkinForTutorial()], blue.openedBodySkins);
         Assert.Equal(2 * LevelChestCoins, player.Coins);
         Assert.Equal(
-            ["Show_rewarded_chests_panel", "Open_chest_1", "Open_chest_2", "Open_chest_3"], events.Where(name => name.Contains("_chest")));
+            ["Show_rewarded_chests_panel", "Open_chest_1", "Open_chest_2", "Open_chest_3"],
+            events.Where(name => name.Contains("_chest")));
     });
 
     [Fact]
@@ -67,7 +68,8 @@ public class LevelChestTests
 
         Assert.Equal(LevelChestCoins, player.Coins);
         Assert.Equal(
-            [ChestBase.LifeTimeState.RewardedWait, ChestBase.LifeTimeState.RewardedWait], panel.chests.Select(chest => chest.lifeTimeState));
+            [ChestBase.LifeTimeState.RewardedWait, ChestBase.LifeTimeState.RewardedWait],
+            panel.chests.Select(chest => chest.lifeTimeState));
         Assert.True(player.CanTap("Offer/Skip"));
     });
 
@@ -139,6 +141,21 @@ public class LevelChestTests
         player.OpenLevelChest();
         player.Hit(Key.S);
         Assert.Equal(100 + LevelChestCoins + minted, player.Coins);
+    });
+
+    [Fact]
+    public void AnAutomaticFadeGoesInAndOutAndCallsBackAtBothEnds() => Fresh.Run(player =>
+    {
+        var image = UiRect.Create("Background").Owner.Inactive().Add(new Image { Alpha = 0 });
+        List<(float Alpha, bool IsShown)> seen = [];
+        image.Owner.Add(new FadeScreenController { fadingImage = image, fadingTime = 0.5f, targetFadeValue = 0.8f })
+            .AutoFade(Note, Note);
+        player.Seconds(0.75f);
+        Assert.InRange(image.Alpha, 0.1f, 0.7f);
+        player.Seconds(0.5f);
+        Assert.Equal([(0.8f, true), (0, false)], seen);
+
+        void Note() => seen.Add((image.Alpha, image.Owner.IsActive));
     });
 
     [Fact]

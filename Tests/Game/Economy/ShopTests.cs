@@ -18,6 +18,7 @@ public class ShopTests
         player.Hammer(1, player.PixelOf(bought ? "Guns/Select" : "Guns/Buy"));
 
         Assert.Equal(bought ? spare : price + spare, player.Coins);
+        if (!bought) Assert.Same(Picture.Load("UI/Buttons/WideGrey"), player.Named("Guns/Buy").Get<Image>().Picture);
         Assert.Equal($"{player.Coins}", MoneyPanel.Instance.moneyText.Text);
         Assert.Equal(bought ? 1 : 0, events.Count(name => name.StartsWith("spend_virtual_currency_")));
         Assert.Equal(
@@ -71,7 +72,8 @@ public class ShopTests
             player.Seconds(0.5f);
             Assert.Equal(shown, Assert.Single(Stage.FindAll<BodySkinInShop>()).skinType);
             Assert.Equal(
-                (worn, $"{worn}"), (SkinsDataManager.GetCurrentBodySkin(BlueRescuer), HeroOnShop.Instance.mainSkeletonAnimation.Skin));
+                (worn, $"{worn}"),
+                (SkinsDataManager.GetCurrentBodySkin(BlueRescuer), HeroOnShop.Instance.mainSkeletonAnimation.Skin));
             Assert.Equal(shown != worn, player.CanTap("Bodies/Buy"));
         }
     });

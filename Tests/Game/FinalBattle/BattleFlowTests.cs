@@ -49,6 +49,7 @@ public class BattleFlowTests
         var reports = Reports();
         player.Launch(Scenes.FinalBattle);
         Assert.Empty(Monsters);
+        Assert.False(Screen.lives.Owner.IsLive);
         player.Until(() => FinalBattleManager.Instance.IsFighting, within: 6);
         player.Until(() => Screen.failMenu.IsLive);
         player.TakeFailOffer();
@@ -128,6 +129,22 @@ public class BattleFlowTests
         player.TapWhenReady("PauseMenu/Home");
         player.WaitForScene(Scenes.LevelSelectScene);
         Assert.Equal(1, Clock.Scale);
+    });
+
+    [Fact]
+    public void AWinThatComesDuringAPauseStillLeadsToTheChests() => Fresh.Run(player =>
+    {
+        Open(player);
+        var hasBossFallen = false;
+        player.Named("Boss/Cloud").Get<Skeleton>().Completed += clip => hasBossFallen |= clip.Name == "Death";
+        Meter.PowerUp(1000);
+        player.TapWhenReady("RayButton");
+        player.Until(() => hasBossFallen);
+        player.Tap("Pause");
+
+        player.TapWhenReady("WinMenu/Next", within: 1);
+        player.OpenLevelChest();
+        Assert.False(Screen.pauseMenu.IsLive);
     });
 
     [Fact]

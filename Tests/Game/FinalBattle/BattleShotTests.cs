@@ -32,6 +32,15 @@ public class BattleShotTests
     });
 
     [Fact]
+    public void EveryPartOfAHeroBelongsToThatHeroAlone() => Fresh.Run(player =>
+    {
+        player.LaunchBattle();
+        Vector2[] feetPackGunAndHelmet = [new(0.3f, 0.3f), new(-1, 1.4f), LaneHero.Muzzle.XY, new(0.3f, 2.9f)];
+        foreach (var hero in Stage.FindAll<Hero>())
+            Assert.All(feetPackGunAndHelmet, part => Assert.Same(hero.Owner, Physics.Pick(hero.Transform.Place + part)?.Owner));
+    });
+
+    [Fact]
     public void AMissDrainsTheMeterCallsAWaveAndBlocksChargingUntilTheAlarmEnds() => Fresh.Run(player =>
     {
         Open(player, level: 9);

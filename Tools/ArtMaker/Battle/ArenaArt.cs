@@ -4,7 +4,7 @@ namespace Fluffins.ArtMaker;
 internal static class ArenaArt
 {
     // Wide enough for 21:9 and deep enough for 5:4. The origin is the middle of the horizon.
-    private const double HalfWidth = 880, Depth = 660, Headroom = 26;
+    private const double HalfWidth = 880, Depth = 684, Headroom = 26;
 
     private static readonly Arena[] Arenas =
     [
@@ -48,11 +48,11 @@ internal static class ArenaArt
 
     private static Drawing Rock(Arena arena)
     {
+        const string Cracks = "M-96 40L-84 70L-94 104M-20 50L-8 78L-22 112M62 48L54 76L70 108M116 30L108 62";
         Shape body = Rounded(26, -140, -8, 140, -8, 150, 50, 128, 96, 40, 112, -60, 110, -132, 92, -150, 44);
         Shape top = Oval(0, -4, 146, 44) + Join(Enumerable.Range(-3, 7).Select(i => Oval(i * 38, 34 - i * i * 2.6, 25, 17)));
         return new Drawing().Shadow(0, 96, 184, 44, 0.4)
-            .Solid(body, arena.Rock, m => m.Line("M-96 40L-84 70L-94 104M-20 50L-8 78L-22 112M62 48L54 76L70 108M116 30L108 62", 4, Ink, 0.3),
-                gloss: 0)
+            .Solid(body, arena.Rock, m => m.Line(Cracks, 4, Ink, 0.3), gloss: 0)
             .Solid(top, arena.Cap, m => m.Fill(Oval(0, -6, 112, 28), White, 0.22))
             .At(-118, 108, arena.Rare, 1.5).At(92, 116, arena.Rare, 1.3, flip: true).At(-20, 124, arena.Common, 1.3);
     }

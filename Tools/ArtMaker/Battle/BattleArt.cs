@@ -18,7 +18,6 @@ internal static class BattleArt
             Portal(hero.Name, hero.Colour);
         }
 
-        Pad(Green).Unit(Unit).Save("Battle/PadGreen");
         Cannon();
         Ray();
         new Drawing().Fill(Box(-660, -16, 660, 32, 16), Paint.Down("#7fdcff00", "#7fdcff", White, "#7fdcff", "#7fdcff00"))
@@ -36,7 +35,7 @@ internal static class BattleArt
     // Its origin is where the monsters come out; it reaches back to under the hero.
     private static Drawing Lane(Tone colour)
     {
-        Shape track = Box(-780, -42, 830, 76, 38);
+        Shape track = Box(-744, -42, 794, 76, 38);
         return new Drawing()
             .Fill(track.Move(0, 7), Ink, 0.22)
             .Fill(track, new Tone(colour.Lighter(0.5).Light, colour.Lighter(0.15).Light))
@@ -53,19 +52,17 @@ internal static class BattleArt
             .Line(track, 9, colour.Dark).Line(track.Move(0, -1.5), 4, colour.Light)
             .With(d =>
             {
-                for (var x = -644; x < -40; x += 88) d.Fill(Circle(x, 33, 3), White, 0.9).Fill(Circle(x, -43, 2.5), White, 0.9);
+                for (var x = -556; x < -40; x += 88) d.Fill(Circle(x, 33, 3), White, 0.9).Fill(Circle(x, -43, 2.5), White, 0.9);
             })
             .Inked(Oval(0, 8, 44, 17), Iron.Darker(), 3).Inked(Oval(0, 2, 44, 17), Stone, 3)
             .Fill(Oval(0, 1, 31, 10), colour.Darker());
     }
 
     private static Drawing Pad(Tone colour) => new Drawing()
-        .Shadow(4, 18, 78, 26, 0.4)
-        .Solid(Oval(4, 12, 64, 24) + Box(-60, 0, 128, 12), Steel.Darker(0.15), gloss: 0)
-        .Solid(Oval(4, 0, 64, 23), colour, gloss: 0)
-        .Line(Oval(4, -1, 49, 15), 3.5, White, 0.85)
-        .With(d => Array.ForEach([(-34, 25), (4, 29.5), (42, 25)],
-            lamp => d.Fill(Oval(lamp.Item1, lamp.Item2, 7, 2.6), colour.Dark)));
+        .Shadow(2, 10, 60, 17, 0.4)
+        .Solid(Oval(2, 6, 50, 15) + Box(-48, 0, 100, 6), Steel.Darker(0.15), gloss: 0)
+        .Solid(Oval(2, -2, 50, 15), colour, gloss: 0)
+        .Line(Oval(2, -3, 38, 9), 3, White, 0.85);
 
     private static void Portal(string name, Tone colour)
     {

@@ -6,7 +6,7 @@ internal static class EconomyShots
     public static void Shop(Player player, Photographer photographer)
     {
         player.UseCatalogue();
-        Preferences.SetInt(MoneyManager.BalanceKey, 480);
+        Preferences.SetInt(MoneyManager.BalanceKey, 320);
         player.ForgoHints();
         DataStorage.Set("chestOfSkins", 2);
         player.Launch(Scenes.Shop);
@@ -15,6 +15,7 @@ internal static class EconomyShots
         player.WaitForShop();
         player.BuyAndWear(HeroType.PinkRescuer, BodySkinType.KnightSkin);
         player.TapWhenReady("Guns/Next");
+        player.TapWhenReady("Bodies/Next");
         player.WaitForAdverts();
         player.Seconds(1);
         photographer.Take("Room");

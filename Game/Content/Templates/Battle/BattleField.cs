@@ -5,7 +5,7 @@ namespace Fluffins.Content;
 /// <summary>The place of a battle, as the battle and its tutorial share it: camera, backdrops, lanes, portals and boss.</summary>
 public static class BattleField
 {
-    private const float Horizon = 3.7f, BossScale = 1.25f;
+    private const float Horizon = 4.3f, BossScale = 1.25f;
 
     // The runner's landscape is shown further off: smaller, and with its ground line on this horizon.
     private const float LandscapeScale = 0.56f, LandscapeGround = -5.6f;

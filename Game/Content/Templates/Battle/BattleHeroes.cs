@@ -7,14 +7,19 @@ namespace Fluffins.Content;
 /// </summary>
 public static class BattleHeroes
 {
-    private const float Scale = 0.52f;
+    // Small enough for a hero to stay clear of the one above it.
+    private const float Scale = 0.42f;
+
+    // The figure's muzzle is as far from its feet as a shot starts from a hero's place only at this scale.
+    private const float MuzzleScale = 0.52f;
 
     public static readonly ShotTemplates Shots = new(0.62f, BattleOrder.Shot);
 
     /// <summary>The heroes who hold a line, in the order of the lines.</summary>
     public static readonly HeroType[] Shooters = HeroView.Types[..FinalBattleManager.LinesCount];
 
-    private static readonly Vector2 EngineerPlace = new(-14.45f, -3.8f);
+    private static readonly Vector2 EngineerPlace = new(-14.2f, -2.9f);
+    private static readonly Vector2 Feet = LaneHero.Muzzle.XY * (1 - Scale / MuzzleScale);
 
     public static Hero Shooter(SceneObject team, HeroType type)
     {
@@ -40,13 +45,15 @@ public static class BattleHeroes
         var line = (int)type;
         var root = team.Child($"{type}").At(HeroPlace(line));
 
-        // The whole figure with its pad, reaching out on the side where no neighbour stands; and a band across for the gun.
-        var isInFront = line % 2 == 0;
-        root.Add(BoxCollider.Between(isInFront ? -1.1f : -1.7f, -0.6f, isInFront ? 2.3f : 1.2f, 3.8f));
-        root.Add(BoxCollider.Between(-1.7f, 0.9f, 2.3f, 2.3f));
+        // The four targets fill the column without a gap, and are wider than the figures.
+        const float Bottom = -0.1f;
+        var isLowest = line == LineY.Length - 1;
+        root.Add(BoxCollider.Between(-2.4f, isLowest ? Bottom - 1 : Bottom, 2.8f, Bottom + LineY[0] - LineY[1]));
+
+        var pad = root.Child("Pad").At(Feet).With(new Sprite($"Battle/Pad{(Bulets.BulletsType)type}", BattleOrder.Pad));
         var view = HeroView.Build(root, type, "Idle", BattleOrder.Hero + 2 * line);
-        view.Owner.Scaled(Scale);
-        return (view, Pad(root, type));
+        view.Owner.At(Feet).Scaled(Scale);
+        return (view, Shadow(pad));
     }
 
     public static IngenerHero Engineer(SceneObject team)
@@ -61,12 +68,12 @@ public static class BattleHeroes
         });
     }
 
-    /// <summary>The green hero, without a gun, beside the cannon of the hyper ray.</summary>
+    /// <summary>The green hero, beside the cannon of the hyper ray. It has neither gun nor pad, since it holds no line.</summary>
     public static Skeleton EngineerFigure(SceneObject team)
     {
         team.Child("Cannon").At(HyperRay.CannonPlace).Add(new Skeleton("Battle/Cannon", "Idle", BattleOrder.Hero - 1));
         var root = team.Child("Engineer").At(EngineerPlace);
-        Pad(root, HeroType.GreenRescuer);
+        Shadow(root);
         return root.Child("Figure").Scaled(Scale).Add(new Skeleton("Heroes/GreenRescuer", "Idle1", BattleOrder.Hero));
     }
 
@@ -80,9 +87,6 @@ public static class BattleHeroes
         return bullet;
     }
 
-    private static Skeleton Pad(SceneObject root, HeroType type)
-    {
-        root.Child("Pad").Add(new Sprite($"Battle/Pad{(Bulets.BulletsType)type}", BattleOrder.Pad));
-        return root.Child("Shadow").Scaled(Scale).Add(new Skeleton("Heroes/Effects/Shadow", "Idle", BattleOrder.Shadow));
-    }
+    private static Skeleton Shadow(SceneObject ground) =>
+        ground.Child("Shadow").Scaled(Scale).Add(new Skeleton("Heroes/Effects/Shadow", "Idle", BattleOrder.Shadow));
 }

@@ -5,7 +5,7 @@ namespace Fluffins.Content;
 /// </summary>
 public static class HyperRay
 {
-    public static readonly Vector2 CannonPlace = new(-14.5f, 1.9f);
+    public static readonly Vector2 CannonPlace = new(-14.2f, 1.1f);
     public static readonly Color[] Colours = [Color.White, Look.Gold, Color.Hex(0xff9ad0), Color.Hex(0x7fdcff)];
 
     /// <summary>Inactive; activating it launches it.</summary>
@@ -21,7 +21,7 @@ public static class HyperRay
         {
             time = 1.3f,
             scaleTime = 0.7f,
-            additional_Y = 1.6f,
+            additional_Y = 2.2f,
             easing_X = Ease.InSine,
             easing_Y = Ease.OutQuad,
             scaleEasing = Ease.OutBack,

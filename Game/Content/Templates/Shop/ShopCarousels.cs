@@ -62,7 +62,7 @@ internal static class ShopCarousels
         var buy = face.WideButton("Buy", Hue.Green, width: 204, height: 84).OnClick(card.BuySkin).Owner;
         buy.Art("UI/Coin").Sized(52).Pinned(Anchor.Left, 46, 3);
         buy.Numerals("Price", $"{card.price}", 48).Stretched(new Edges(74, 10, 20, 16));
-        card.buyButton = Fading(buy);
+        card.buyButton = Fading(buy.With(new GreyWhileTooDear(card)));
         card.selectButton =
             Fading(face.WideButton("Select", Hue.Blue, icon: "Tick", width: 204, height: 84).OnClick(card.ChangeSkin).Owner);
         return face.Add(card);
@@ -73,4 +73,13 @@ internal static class ShopCarousels
         imageOnPanel = [.. button.FindAllInChildren<Image>()],
         textOnPanel = [.. button.FindAllInChildren<Label>()],
     });
+
+    /// <summary>A tap with too few coins buys nothing, so the button must not look as if it would.</summary>
+    private sealed class GreyWhileTooDear(SkinInShop card) : Component
+    {
+        private readonly Picture affordable = Picture.Load("UI/Buttons/WideGreen"), tooDear = Picture.Load("UI/Buttons/WideGrey");
+
+        protected override void AfterFrame() =>
+            Owner.Get<Image>().Picture = MoneyManager.Instance.CheckBuy(card.price) ? affordable : tooDear;
+    }
 }

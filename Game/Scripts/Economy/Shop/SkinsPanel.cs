@@ -19,6 +19,9 @@ public class SkinsPanel : BaseSubscriber
 
     protected static HeroType Hero => HeroOnShop.Instance.SelectedHero;
 
+    private static bool IsHeldByHint => ShopTutorial.instance is
+    { IsGone: false, isTutorial: true, tutorialState: ShopTutorial.TutorialStates.SelectSkinTutorial };
+
     public virtual void CheckUnlockSkins()
     {
         foreach (var (index, card) in skins.Index())
@@ -47,7 +50,7 @@ public class SkinsPanel : BaseSubscriber
     public virtual void ActiveSkin(int skinNmbr)
     {
         selectSkin = skinNmbr;
-        foreach (var card in skins) card.InitState();
+        foreach (var other in skins.Where(card => card != skins[skinNmbr])) other.InitState();
         skins[skinNmbr].Activate();
     }
 
@@ -99,8 +102,7 @@ public class SkinsPanel : BaseSubscriber
 
     private void Slide(int step)
     {
-        if (ShopTutorial.instance is { IsGone: false, isTutorial: true, tutorialState: ShopTutorial.TutorialStates.SelectSkinTutorial })
-            return;
+        if (IsHeldByHint) return;
 
         AudioController.PlaySound("NextSkin");
         Shift(skins[selectSkin], isShow: false);

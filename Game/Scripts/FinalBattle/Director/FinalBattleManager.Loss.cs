@@ -8,7 +8,7 @@ public sealed partial class FinalBattleManager
     private bool isFail, isDecided;
 
     /// <summary>A monster has reached the hero of that line.</summary>
-    public static event Action<int>? OnEndGame;
+    public static event CallBackValue? OnEndGame;
 
     public void FailGame(int line)
     {
@@ -54,7 +54,7 @@ public sealed partial class FinalBattleManager
         {
             model.failQuantity = 0;
             Screen.ShowEndGameMenu();
-            AudioControllerBase.Play("n-25", $"n-{Chance.Range(26, 31)}").Group(StreamGroup.VOICE).Start();
+            FailSound();
         }
 
         var energy = EnergyVisualize.Instance.EnergySliderPercent;
@@ -66,4 +66,7 @@ public sealed partial class FinalBattleManager
         GameAnalyticsMessageCreator.BossContinue(Effort);
         SceneLoader.SwitchToScene(Scenes.FinalBattle);
     }
+
+    private static void FailSound() =>
+        AudioControllerBase.Play("n-25", $"n-{Chance.Range(26, 31)}").Group(StreamGroup.VOICE).Start();
 }

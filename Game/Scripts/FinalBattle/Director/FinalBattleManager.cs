@@ -23,13 +23,17 @@ public sealed partial class FinalBattleManager : Component
     private int missBuletCount;
     private bool hasFightBegun, isPause;
 
-    /// <summary>The ray has struck the boss.</summary>
-    public static event Action? WinStation;
+    public delegate void CallBack();
 
-    public static event Action? OnStartGame;
+    public delegate void CallBackValue(int line);
+
+    /// <summary>The ray has struck the boss.</summary>
+    public static event CallBack? WinStation;
+
+    public static event CallBack? OnStartGame;
 
     /// <summary>The meter is full.</summary>
-    public static event Action? OnGyperRayLaunch;
+    public static event CallBack? OnGyperRayLaunch;
 
     public static FinalBattleManager Instance { get; private set; } = null!;
 
@@ -102,10 +106,10 @@ public sealed partial class FinalBattleManager : Component
         if (LevelManager.Instance is { } model)
         {
             model.LevelComplete();
-            RateMeOffer.isCanShow = model.selectedLevel is LevelManager.Levels.Level_3 or LevelManager.Levels.Level_8;
+            CheckShowRateUsEnable(model.selectedLevel);
         }
 
-        AudioController.PlaySound($"n-{Chance.Range(20, 25)}", StreamGroup.VOICE);
+        RandomWinSound();
         AdsManager.HideSmallBanner();
         Screen.RewardetState();
         TimeManager.Instance!.Disable();
@@ -132,11 +136,8 @@ public sealed partial class FinalBattleManager : Component
         FonMusik();
         Screen.StartGame();
         monstersManager = MonstersManager.Instance;
-        worldType = SelectedWorld ?? worldType;
-        platforms[(int)worldType].SetActive(true);
-
-        Screen.SkipButtonActivate();
-        delayTween = this.After(AudioController.PlaySound(IntroVoice, StreamGroup.VOICE), StartGame);
+        WorldInit();
+        startKatScene();
         GameAnalyticsMessageCreator.StartLevel(GameEventsManager.LevelType.Booss, Effort);
 
         EnergyVisualize.OnMissBulet += MissBullet;
@@ -152,6 +153,24 @@ public sealed partial class FinalBattleManager : Component
         UIManagerFinalBattle.OnPlay -= Play;
         FailMenuManager.OnContinueGame -= TryAgain;
         Clock.Scale = 1;
+    }
+
+    private static void CheckShowRateUsEnable(LevelManager.Levels level) =>
+        RateMeOffer.isCanShow = level is LevelManager.Levels.Level_3 or LevelManager.Levels.Level_8;
+
+    private static void RandomWinSound() => AudioController.PlaySound($"n-{Chance.Range(20, 25)}", StreamGroup.VOICE);
+
+    private void WorldInit()
+    {
+        worldType = SelectedWorld ?? worldType;
+        platforms[(int)worldType].SetActive(true);
+    }
+
+    // The intro lasts as long as its voice.
+    private void startKatScene()
+    {
+        Screen.SkipButtonActivate();
+        delayTween = this.After(AudioController.PlaySound(IntroVoice, StreamGroup.VOICE), StartGame);
     }
 
     private void EndFight()

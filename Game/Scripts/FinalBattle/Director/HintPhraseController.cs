@@ -3,7 +3,9 @@ namespace FinalBattle;
 /// <summary>Announces every shot that flies into a portal.</summary>
 public static class EventsManager
 {
-    public static event Action? OnHitThePortal;
+    public delegate void CallBack();
+
+    public static event CallBack? OnHitThePortal;
 
     public static void HitThePortal() => OnHitThePortal?.Invoke();
 }

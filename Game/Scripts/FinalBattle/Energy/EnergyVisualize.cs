@@ -24,8 +24,10 @@ public sealed class EnergyVisualize : Component
     private bool isPause, isFail;
     private float energyPowerPercentDown;
 
+    public delegate void CallBack(int line);
+
     /// <summary>A shot on that line has flown into the portal.</summary>
-    public static event Action<int>? OnMissBulet;
+    public static event CallBack? OnMissBulet;
 
     public static EnergyVisualize Instance { get; private set; } = null!;
 

@@ -48,10 +48,10 @@ public sealed class Monster : LaneMonster
 
     public void StopSelf()
     {
+        // Only the end of its death returns a dying monster to its pool, from which a late wave may take it again.
+        if (isDeath) return;
         isPause = true;
-
-        // Only the end of its death returns a dying monster to its pool.
-        if (!isDeath) mainAnimation.Play("Idle", loop: true);
+        mainAnimation.Play("Idle", loop: true);
     }
 
     public void DestroySelf()

@@ -28,11 +28,13 @@ public sealed class MonstersManager : Component
     private Tween? waitSpawnWaveTween;
     private float monsterSpawnInterval;
 
+    public delegate void CallBack();
+
     /// <summary>Every live monster dies quietly.</summary>
-    public static event Action? OnDestroy;
+    public static event CallBack? OnDestroy;
 
     /// <summary>Every live monster stops where it stands.</summary>
-    public static event Action? OnStop;
+    public static event CallBack? OnStop;
 
     public static MonstersManager Instance { get; private set; } = null!;
 
@@ -56,7 +58,7 @@ public sealed class MonstersManager : Component
     {
         monsterSpawnInterval -= intervalReduction;
         MoveSpeed += speedReduction;
-        if (Chance.Pick(monstersPools[(int)RandomMonsterType()])?.GetPooledObject() is not { } monster) return;
+        if (RandomMoster()?.GetPooledObject() is not { } monster) return;
 
         monstersOnLines[line]++;
         monster.Transform.Place = new Vector2(xPos, linePosY[line]);
@@ -84,8 +86,7 @@ public sealed class MonstersManager : Component
         var (chosen, best) = (0, 0f);
         foreach (var weight in lineSpawnChances)
         {
-            var fewest = unranked.Min(line => monstersOnLines[line]);
-            var next = Chance.Pick(unranked.FindAll(line => monstersOnLines[line] == fewest));
+            var next = SelectionMinIndexOnList(unranked);
             unranked.Remove(next);
             var score = Roll(weight);
             if (score >= best) (chosen, best) = (next, score);
@@ -120,6 +121,15 @@ public sealed class MonstersManager : Component
     }
 
     private static float Roll(float weight) => weight * Chance.Range(1, 101);
+
+    private Pool? RandomMoster() => Chance.Pick(monstersPools[(int)RandomMonsterType()]);
+
+    /// <summary>One of the emptiest of these lines, at random.</summary>
+    private int SelectionMinIndexOnList(List<int> lines)
+    {
+        var fewest = lines.Min(line => monstersOnLines[line]);
+        return Chance.Pick(lines.FindAll(line => monstersOnLines[line] == fewest));
+    }
 
     private void MonsterSpawnCHeck()
     {

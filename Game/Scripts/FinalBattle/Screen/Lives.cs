@@ -17,7 +17,13 @@ public sealed class Lives : Component
 
     public void Visualize()
     {
-        if (LevelManager.Instance is not { } model) return;
+        // Without a level nothing counts the tries, and empty slots would say that none is left.
+        if (LevelManager.Instance is not { } model)
+        {
+            Disable();
+            return;
+        }
+
         livesCount = lives.Length - model.failQuantity;
         for (var i = 0; i < livesCount; i++) lives[i].SetActive(true);
     }

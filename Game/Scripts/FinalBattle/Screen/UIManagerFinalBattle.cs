@@ -25,10 +25,12 @@ public sealed class UIManagerFinalBattle : MenuScreen
 
     private Tween? gyperRayButtonOutlineWait;
 
-    /// <summary>The pause menu has finished closing.</summary>
-    public static event Action? OnPlay;
+    public delegate void CallBack();
 
-    public static event Action? OnPause;
+    /// <summary>The pause menu has finished closing.</summary>
+    public static event CallBack? OnPlay;
+
+    public static event CallBack? OnPause;
 
     public static UIManagerFinalBattle Instance { get; private set; } = null!;
 
@@ -43,8 +45,8 @@ public sealed class UIManagerFinalBattle : MenuScreen
     public void Play()
     {
         KillTweens();
-        HideDialogue(pauseMenu, OnPlay);
-        Array.ForEach(Buttons, ShowButton);
+        HideDialogue(pauseMenu, OnPlay is { } handlers ? handlers.Invoke : null);
+        ButtonsActive();
     }
 
     public void PauseCheck(bool pause)
@@ -54,6 +56,8 @@ public sealed class UIManagerFinalBattle : MenuScreen
 
     public void ShowWinMenu()
     {
+        // The boss's last wait is in real time, so the win can come during a pause. The chests after it need time to run.
+        if (pauseMenu.IsActive) Play();
         OpenMenu(winMenu);
         FadeForMenu(1, true);
         this.After(menuScaleTime, () => starsVisualizer.CheckStarsValue(TimeManager.Instance!.time)).Unscaled();
@@ -69,7 +73,7 @@ public sealed class UIManagerFinalBattle : MenuScreen
 
     public void RewardetState() => lives.Disable();
 
-    public void EndGame() => Array.ForEach(Buttons, HideButton);
+    public void EndGame() => ButtonsDisactive();
 
     public void FadeForMenu(float fade, bool active)
     {
@@ -107,14 +111,23 @@ public sealed class UIManagerFinalBattle : MenuScreen
     {
         KillTweens();
         ShowDialogue(menu);
-        EndGame();
+        ButtonsDisactive();
     }
 
     private void ShowLoss(SceneObject menu)
     {
         FadeForMenu(1, true);
+        HideGamePanels();
+        OpenMenu(menu);
+    }
+
+    private void ButtonsActive() => Array.ForEach(Buttons, ShowButton);
+
+    private void ButtonsDisactive() => Array.ForEach(Buttons, HideButton);
+
+    private void HideGamePanels()
+    {
         foreach (var panel in gamePanels)
             panel.Transform.TweenScale(0, PanelsAwaySeconds).Unscaled().Then(() => panel.SetActive(false));
-        OpenMenu(menu);
     }
 }

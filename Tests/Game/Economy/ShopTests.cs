@@ -32,20 +32,27 @@ public class ShopTests
         var setup = new Setup { DataFolder = folder.Path };
         Fresh.Run(setup, player =>
         {
-            player.EnterShop(400);
-            player.BuyAndWear(BlueRescuer, BodySkinType.KnightSkin);
-            player.BuyAndWear(BlueRescuer, GunSkinType.PinkSkin);
+            // For all five, since any of them may lead the run.
+            player.EnterShop(5000);
+            foreach (var hero in HeroView.Types)
+            {
+                player.BuyAndWear(hero, BodySkinType.BatDogSkin);
+                player.BuyAndWear(hero, GunSkinType.RedSkin);
+            }
         });
         foreach (var scene in new[] { Scenes.MainScene, Scenes.FinalBattle }.Select(scene => (int)scene))
         {
             Fresh.Run(setup, player =>
             {
                 player.LaunchLevel((Scenes)scene);
-                player.Until(() => Stage.FindAll<HeroSkinChanger>().Exists(hero => hero.heroType == BlueRescuer));
+                player.Until(() => Stage.Find<HeroSkinChanger>() is not null);
                 player.Frames(2);
-                var blue = Stage.FindAll<HeroSkinChanger>().First(hero => hero.heroType == BlueRescuer);
-                Assert.Equal(("KnightSkin", 50), (blue.heroAnimation.Skin, player.Coins));
-                Assert.Same(Picture.Load("Heroes/Guns/PinkSkin"), blue.gunAnimation.gunSprite.Picture);
+                Assert.Equal(5000 - 5 * (EconomyTuning.BodyPrices[1] + EconomyTuning.GunPrices[1]), player.Coins);
+                foreach (var hero in Stage.FindAll<HeroSkinChanger>())
+                {
+                    Assert.Equal("BatDogSkin", hero.heroAnimation.Skin);
+                    Assert.Same(Picture.Load("Heroes/Guns/RedSkin"), hero.gunAnimation.gunSprite.Picture);
+                }
             });
         }
     }

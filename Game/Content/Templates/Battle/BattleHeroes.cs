@@ -18,7 +18,7 @@ public static class BattleHeroes
     /// <summary>The heroes who hold a line, in the order of the lines.</summary>
     public static readonly HeroType[] Shooters = HeroView.Types[..FinalBattleManager.LinesCount];
 
-    private static readonly Vector2 EngineerPlace = new(-14.2f, -2.9f);
+    private static readonly Vector2 EngineerPlace = new(-14, -3.1f);
     private static readonly Vector2 Feet = LaneHero.Muzzle.XY * (1 - Scale / MuzzleScale);
 
     public static Hero Shooter(SceneObject team, HeroType type)

@@ -55,3 +55,17 @@ click() { xdotool mousemove --window "$window" "$1" "$2" sleep 0.1 mousedown 1 s
 colour_at() { import -silent -window "$window" -crop "1x1+$1+$2" -depth 8 -format '%[hex:p{0,0}]' info: 2>/dev/null | cut -c1-6; }
 shows() { [[ $(colour_at "$1" "$2") == "$3" ]]; }
 await_colour() { await "the pixel at $1,$2 did not turn #$3" shows "$@"; }
+
+# Like shows, for art that breathes and shines: each channel may be off by a little.
+resembles() {
+  local seen wanted=$3 channel
+  seen=$(colour_at "$1" "$2")
+  [[ -n $seen ]] || return 1
+  for channel in 0 2 4; do
+    (($(((16#${seen:channel:2} - 16#${wanted:channel:2}) ** 2)) <= 1024)) || return 1
+  done
+}
+await_look() { await "the pixel at $1,$2 did not come to look like #$3" resembles "$@"; }
+
+# The loudest sample of a disk driver's mix (32-bit floats), from the given byte on.
+loudest_from() { tail -c "+$(($2 + 1))" "$1" | od -An -v -tf4 -w4 | awk '{ v = $1 < 0 ? -$1 : $1; if (v > m) m = v } END { print m + 0 }'; }

@@ -10,6 +10,7 @@ internal static class Program
         new("sheets", "DIR [FILTER] [--clips A,B] [--cell N]", "Lays out the frames of every skeleton's clips, and its skins.", Sheets.Run),
         new("runs", "[--only BOT] [--levels 1,5,10] [--seeds N]", "Plays the runner with bots in every world.", RunsCommand.Run),
         new("battles", "[--only BOT] [--levels 1,5,10] [--seeds N]", "Plays the battle with bots in every world.", BattlesCommand.Run),
+        new("campaign", "[--seed N]", "Plays the whole game from an empty data folder, restarting between worlds.", CampaignCommand.Run),
         new("lessons", "[--seeds N]", "Plays a new player's first steps with bots that follow the finger.", LessonsCommand.Run),
         new("shots", "DIR [--size WxH] [--language NAME] [--only NAME]", "Writes a PNG of every screen and panel.", ShotsCommand.Run),
         new("films", "DIR [--only WORLD] [--seed N]", "Records the four worlds' films; needs img2webp.", FilmsCommand.Run),

@@ -1,0 +1,107 @@
+using System.Diagnostics;
+
+namespace Fluffins.Playtest;
+
+/// <summary>
+/// Plays the whole game as one child would, from an empty data folder: both lessons, all forty levels, their chests, the
+/// daily chest and the shop, with the application started afresh for each world. Any error in the log ends it.
+/// </summary>
+public static class CampaignCommand
+{
+    private const int Levels = 10;
+
+    private static readonly string[] FinalVoices = ["n-34", "n-35"];
+
+    internal static bool Run(Arguments arguments)
+    {
+        var seed = arguments.Number("seed", 1);
+        using var folder = new TempFolder();
+        var watch = Stopwatch.StartNew();
+        var heardEnd = false;
+        Console.WriteLine("world   levels   stars   game minutes   coins   skins worn");
+        for (int world = 0; world < LevelManager.GradesCount; world++)
+        {
+            var setup = new Setup { Seed = seed + world, DataFolder = folder.Path };
+            try
+            {
+                var played = Fresh.Run(setup, player => PlayWorld(player, world, seed));
+                heardEnd |= played.HeardEnd;
+                Console.WriteLine($"{world + 1,5}{played.Levels,9}{played.Stars,8}{played.Minutes,15:0.0}{played.Coins,8}   {played.Worn}");
+            }
+            catch (Exception problem)
+            {
+                Console.WriteLine($"World {world + 1} went wrong: {problem.Message}");
+                return false;
+            }
+        }
+
+        Console.WriteLine($"The whole game took {watch.Elapsed.TotalSeconds:0} s of real time.");
+        if (!heardEnd) Console.WriteLine($"The last lines, {string.Join(" and ", FinalVoices)}, were never heard.");
+        return heardEnd;
+    }
+
+    private sealed record World(int Levels, int Stars, double Minutes, int Coins, string Worn, bool HeardEnd);
+
+    private static World PlayWorld(Player player, int world, int seed)
+    {
+        player.Launch();
+        var startedAt = Clock.PreciseNow;
+        int first = 0;
+        if (world == 0)
+        {
+            player.PlayFirstSteps(new FingerBot(player));
+            first = 1;
+        }
+        else
+        {
+            player.EnterHub();
+        }
+
+        for (int level = first; level < Levels; level++) PlayLevel(player, world, level, seed);
+        player.OpenJournal(world);
+        player.Until(() => FinalVoices.All(player.Heard) || world > 0, 60, "the last lines are heard");
+
+        player.TapWhenReady("Screen/Back");
+        player.OpenDailyChest();
+        var worn = Shop(player, world);
+        return new World(
+            LevelManager.Instance!.CompleteLevelsOnGrade(world), Stars(world), (Clock.PreciseNow - startedAt) / 60,
+            player.Coins, worn, FinalVoices.All(player.Heard));
+    }
+
+    private static void PlayLevel(Player player, int world, int level, int seed)
+    {
+        player.StartLevel(world, level);
+        new RunnerBot(player, BotProfile.Skilled, seed + level).Finish();
+        player.WaitForScene(Scenes.FinalBattle);
+        if (!BattleBot.Finish(player, BotProfile.Skilled))
+            throw new ScenarioException($"Level {level + 1} of world {world + 1}: the battle was lost for good.");
+        player.CollectLevelChests();
+        if (LevelManager.Instance!.CompleteLevelsOnGrade(world) < Math.Min(level + 1, Levels - 1))
+            throw new ScenarioException($"Level {level + 1} of world {world + 1} was won but not recorded.");
+    }
+
+    // A hero a world, in the costume and blaster it can afford.
+    private static string Shop(Player player, int world)
+    {
+        var hero = (HeroType)world;
+        player.TapWhenReady("Shop");
+        player.WaitForShop();
+        var body = BodySkinType.BatDogSkin + world;
+        var gun = GunSkinType.RedSkin;
+        var bought = new List<string>();
+        if (player.BuyAndWear(hero, body)) bought.Add($"{body}");
+        if (player.BuyAndWear(hero, gun)) bought.Add($"{gun}");
+        player.TapWhenReady("Exit");
+        player.WaitForScene(Scenes.LevelSelectScene);
+        return bought.Count == 0 ? "none" : $"{hero}: {string.Join(", ", bought)}";
+    }
+
+    // Graded as the journal grades them, from the best times kept.
+    private static int Stars(int world) => Enumerable.Range(0, Levels).Sum(level =>
+    {
+        var limits = new StarsVisualizer().WithLimitsOf((LevelManager.Levels)level);
+        var best = Preferences.GetFloat(LevelKeys.BestTime((LevelManager.Levels)level, (Journal.JournalGrade)world));
+        return best <= 0 ? 0 : best <= limits.stars_3_Time ? 3 : best <= limits.stars_2_Time ? 2 : 1;
+    });
+}

@@ -1,0 +1,110 @@
+namespace Fluffins.Playtest;
+
+/// <summary>
+/// Plays like a toddler on whatever screen comes up: taps on buttons and anywhere, swipes, held and several fingers, keys,
+/// going to the background and back, and frames that take too long. Every so often it looks for what must never happen.
+/// </summary>
+public sealed class MonkeyBot(Player player, Random luck)
+{
+    // Seconds: how often it acts and looks, and how long a screen may offer nothing before that counts as stuck.
+    private const float ActsEvery = 0.35f, LooksEvery = 0.5f, StuckAfter = 40, FrozenAfter = 10;
+
+    private static readonly Key[] Keys = [Key.W, Key.A, Key.S, Key.Escape, Key.Space, Key.Enter, Key.Left, Key.Right];
+
+    private double lookedAt, wayOnSeenAt, movingSeenAt;
+
+    public List<string> Faults { get; } = [];
+
+    public HashSet<string> ScenesSeen { get; } = [];
+
+    /// <summary>Plays for so many seconds of real time, or until the game quits.</summary>
+    public void Play(float seconds)
+    {
+        wayOnSeenAt = movingSeenAt = Clock.PreciseRealNow;
+        for (var end = Clock.PreciseRealNow + seconds; Clock.PreciseRealNow < end && !Runtime.IsQuitRequested;)
+        {
+            if (luck.NextSingle() < Clock.Step / ActsEvery) Act();
+            else player.Frame();
+            if (Clock.PreciseRealNow - lookedAt >= LooksEvery) Look();
+        }
+    }
+
+    private void Act()
+    {
+        var roll = luck.Next(100);
+        switch (roll)
+        {
+            case < 45 when WaysOn() is { Count: > 0 } ways: player.Tap(ways[luck.Next(ways.Count)]); break;
+            case < 60: player.Tap(AnyPixel()); break;
+            case < 70: player.Swipe(AnyPixel(), AnyPixel()); break;
+            case < 75: TwoFingers(); break;
+            case < 80: Hold(); break;
+            case < 90: player.Hit(Keys[luck.Next(Keys.Length)]); break;
+            case < 94: Away(); break;
+            case < 97: player.Frame(float.Lerp(0.25f, 2, luck.NextSingle())); break;
+            default: player.Frame(); break;
+        }
+    }
+
+    private void TwoFingers()
+    {
+        var (first, second) = (AnyPixel(), AnyPixel());
+        player.Press(first);
+        player.Press(second, finger: 1);
+        player.Frames(luck.Next(1, 20));
+        player.Lift(second, finger: 1);
+        player.Lift(first);
+    }
+
+    private void Hold()
+    {
+        var pixel = AnyPixel();
+        player.Press(pixel);
+        player.Seconds(float.Lerp(0.3f, 2, luck.NextSingle()));
+        player.Lift(pixel);
+    }
+
+    // Going to the background, as when a phone is put away, or only losing the focus, as when a notice slides over.
+    private void Away()
+    {
+        var background = luck.Next(2) == 0;
+        if (background) Runtime.SetBackground(true);
+        else Runtime.SetFocus(false);
+        player.Seconds(float.Lerp(0.5f, 8, luck.NextSingle()));
+        if (background) Runtime.SetBackground(false);
+        else Runtime.SetFocus(true);
+    }
+
+    private Vector2 AnyPixel() => GameScreen.Size * new Vector2(luck.NextSingle(), luck.NextSingle());
+
+    // What a child would see as something to press.
+    private List<Vector2> WaysOn()
+    {
+        List<Component> targets = [.. Stage.FindAll<Control>(), .. Stage.FindAll<LaneHero>()];
+        return [.. targets.Where(player.CanTap).Select(target => player.PixelOf(target.Owner))];
+    }
+
+    private void Look()
+    {
+        var now = lookedAt = Clock.PreciseRealNow;
+        ScenesSeen.Add(Stage.Active.Name);
+        if (player.Coins < 0) Fault($"the balance is {player.Coins}");
+
+        var isBusy = !player.IsScreenClear || player.IsAdvertShown;
+        if (isBusy || WaysOn().Count > 0) wayOnSeenAt = now;
+        if (isBusy || Clock.Scale > 0 || WaysOn().Count > 0) movingSeenAt = now;
+
+        if (now - wayOnSeenAt > StuckAfter)
+        {
+            Fault($"nothing could be pressed for {StuckAfter} s");
+            wayOnSeenAt = now;
+        }
+        if (now - movingSeenAt > FrozenAfter)
+        {
+            Fault($"time stood still for {FrozenAfter} s with nothing to press");
+            movingSeenAt = now;
+        }
+    }
+
+    private void Fault(string what) => Faults.Add($"in '{Stage.Active.Name}' after {Clock.PreciseRealNow:0} s: {what}");
+}

@@ -88,6 +88,15 @@ public partial class AudioControllerBase
 
     public static AudioStreamContainer GetGroup(int index) => groups[index];
 
+    /// <summary>The group of a request, which may name one that the settings do not have.</summary>
+    internal static AudioStreamContainer? FindGroup(int index)
+    {
+        if ((uint)index < groups.Length)
+            return groups[index];
+        NimboDebug.Audio.Error($"There is no audio group {index}; the settings have {groups.Length}.");
+        return null;
+    }
+
     public static IEnumerable<AudioStreamContainer> GetGroups() => groups;
 
     public static IEnumerable<AudioStreamContainer>? GetGroups(bool music_like) =>

@@ -112,7 +112,8 @@ public sealed partial class AudioHandler
 
     private PlayingSound StartInGroup(SoundClip?[] clips, SoundSource? source)
     {
-        var group = AudioControllerBase.GetGroup(stream_group_id);
+        if (AudioControllerBase.FindGroup(stream_group_id) is not { } group)
+            return PlayingSound.Empty;
         var sound = duplicates_allowed ? null : group.GetPlaying(clips[0]?.Name);
         if (sound is null)
         {

@@ -86,6 +86,17 @@ public class SoundRequestTests
         player.ExpectError(error);
     });
 
+    [Theory]
+    [InlineData(3)]
+    [InlineData(-1)]
+    public void ARequestForAGroupThatIsNotThereIsRefusedWithoutACrash(int group) => Jukebox.Run(player =>
+    {
+        Assert.Same(PlayingSound.Empty, AudioController.Play("a").Group(group).Start());
+        player.Seconds(1);
+        Assert.Empty(player.SoundsPlayed);
+        player.ExpectError($"There is no audio group {group}");
+    });
+
     [Fact]
     public void AfterTheStartLiveSettingsReachTheSoundAndOthersAreRefused() => Jukebox.Run(player =>
     {

@@ -26,7 +26,7 @@ public static class BalanceCommand
             .Select(job => (job.world, job.level, Attempts: Play(job.world, job.level - 1, profiles, seeds))).ToList();
 
         var shortfalls = new List<string>();
-        Console.WriteLine("world  level | skilled: won  3 stars | child: won  won runs s (10%, median, 90%)  battle s (median)  stars 1/2/3 | idle: won");
+        Console.WriteLine("world  level | skilled: won  3 stars | child: won  runs  won runs s (10%, median, 90%)  battle s (median)  stars 1/2/3 | idle: won");
         foreach (var world in Enumerable.Range(0, LevelManager.GradesCount))
         {
             var childShares = new List<float>();
@@ -111,7 +111,8 @@ public static class BalanceCommand
         {
             var wins = child.Where(attempt => attempt.IsWon).ToArray();
             var runs = child.Where(attempt => attempt.IsRunWon).Select(attempt => attempt.RunSeconds).Order().ToArray();
-            cells += $"{Share(child),11:P0}  {Percentile(runs, 1),9:0} {Percentile(runs, 5),6:0} {Percentile(runs, 9),6:0}"
+            var runsWon = (float)child.Count(attempt => attempt.IsRunWon) / child.Length;
+            cells += $"{Share(child),6:P0} {runsWon,5:P0}  {Percentile(runs, 1),9:0} {Percentile(runs, 5),6:0} {Percentile(runs, 9),6:0}"
                 + $"{Median(wins, win => win.BattleSeconds),19:0}  "
                 + $"{string.Join('/', Enumerable.Range(1, 3).Select(stars => wins.Count(win => win.Stars == stars))),11} |";
         }

@@ -12,7 +12,7 @@ internal static class Program
         new("battles", "[--only BOT] [--levels 1,5,10] [--seeds N]", "Plays the battle with bots in every world.", BattlesCommand.Run),
         new("campaign", "[--seed N]", "Plays the whole game from an empty data folder, restarting between worlds.", CampaignCommand.Run),
         new("balance", "[--only BOT] [--seeds N]", "Plays every level, run and battle together, and judges whether it is fair.", BalanceCommand.Run),
-        new("monkey", "[--seed N] [--minutes M]", "Lets random fingers and keys loose on every screen, with restarts.", MonkeyCommand.Run),
+        new("monkey", "[--seed N | --seeds N] [--minutes M]", "Lets random fingers and keys loose on every screen, with restarts.", MonkeyCommand.Run),
         new("lessons", "[--seeds N]", "Plays a new player's first steps with bots that follow the finger.", LessonsCommand.Run),
         new("shots", "DIR [--size WxH] [--language NAME] [--only NAME]", "Writes a PNG of every screen and panel.", ShotsCommand.Run),
         new("films", "DIR [--only WORLD] [--seed N]", "Records the four worlds' films; needs img2webp.", FilmsCommand.Run),

@@ -12,9 +12,12 @@ public static class MonkeyCommand
     internal static bool Run(Arguments arguments)
     {
         var minutes = arguments.Number("minutes", 6);
-        int[] seeds = arguments.Option("seed") is null ? [.. Enumerable.Range(1, 100)] : [arguments.Number("seed", 1)];
-        var outcomes = seeds.AsParallel().AsOrdered().WithDegreeOfParallelism(Environment.ProcessorCount)
-            .Select(seed => (seed, Faults: Play(seed, minutes * 60, out var seconds, out var scenes), seconds, scenes)).ToList();
+        int[] seeds = arguments.Option("seed") is null
+            ? [.. Enumerable.Range(1, arguments.Number("seeds", 100))]
+            : [arguments.Number("seed", 1)];
+        var outcomes = new (int seed, List<string> Faults, double seconds, HashSet<string> scenes)[seeds.Length];
+        Parallel.For(0, seeds.Length, new() { MaxDegreeOfParallelism = Environment.ProcessorCount }, i =>
+            outcomes[i] = (seeds[i], Play(seeds[i], minutes * 60, out var seconds, out var scenes), seconds, scenes));
 
         var faults = outcomes.SelectMany(outcome => outcome.Faults.Select(fault => $"  seed {outcome.seed}: {fault}")).ToList();
         var scenesSeen = outcomes.SelectMany(outcome => outcome.scenes).Distinct().Order().ToList();
@@ -56,9 +59,17 @@ public static class MonkeyCommand
     // What the game rightly says when fingers come faster than it can follow.
     private static readonly string[] Refusals = ["There is still a transition to the scene"];
 
+    // Where a stint may begin besides the title screen, so that every screen gets its share of fingers.
+    private static readonly Scenes[] Openings =
+        [Scenes.LevelSelectScene, Scenes.Shop, Scenes.MainScene, Scenes.FinalBattle, Scenes.RunnerTutorial, Scenes.FinalBattleTutorial];
+
     private static Outcome Stint(Player player, Random luck, double seconds)
     {
-        player.Launch();
+        var opening = luck.Next(Openings.Length + 2) is var pick && pick < Openings.Length ? Openings[pick] : Scenes.MainMenu;
+        if (opening is Scenes.MainScene or Scenes.FinalBattle)
+            player.LaunchLevel(opening, luck.Next(LevelManager.GradesCount), luck.Next(10));
+        else
+            player.Launch(opening);
         var loaded = Progress();
         var monkey = new MonkeyBot(player, luck);
         monkey.Play((float)seconds);

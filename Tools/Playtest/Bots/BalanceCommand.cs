@@ -70,8 +70,8 @@ public static class BalanceCommand
             : new(true, false, runSeconds, total - runSeconds, 0);
     }
 
-    // Graded as the win menu grades them.
-    private static int StarsFor(int level, float seconds)
+    /// <summary>The stars for a level's time, run and battle together, graded as the win menu and the journal grade them.</summary>
+    public static int StarsFor(int level, float seconds)
     {
         var limits = new StarsVisualizer().WithLimitsOf((LevelManager.Levels)level);
         return seconds <= limits.stars_3_Time ? 3 : seconds <= limits.stars_2_Time ? 2 : 1;

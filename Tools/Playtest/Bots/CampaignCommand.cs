@@ -97,11 +97,9 @@ public static class CampaignCommand
         return bought.Count == 0 ? "none" : $"{hero}: {string.Join(", ", bought)}";
     }
 
-    // Graded as the journal grades them, from the best times kept.
+    // From the best times kept.
     private static int Stars(int world) => Enumerable.Range(0, Levels).Sum(level =>
-    {
-        var limits = new StarsVisualizer().WithLimitsOf((LevelManager.Levels)level);
-        var best = Preferences.GetFloat(LevelKeys.BestTime((LevelManager.Levels)level, (Journal.JournalGrade)world));
-        return best <= 0 ? 0 : best <= limits.stars_3_Time ? 3 : best <= limits.stars_2_Time ? 2 : 1;
-    });
+        Preferences.GetFloat(LevelKeys.BestTime((LevelManager.Levels)level, (Journal.JournalGrade)world)) is > 0 and var best
+            ? BalanceCommand.StarsFor(level, best)
+            : 0);
 }

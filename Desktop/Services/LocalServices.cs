@@ -8,7 +8,7 @@ public sealed class LocalServices
     public const string ReviewClass = InAppReviewAndroid.nativePackage + "AppReviewBridge";
     public const string UpdateClass = InAppUpdateAndroid.package + "AppUpdateBridge";
 
-    /// <summary>Installs them all; call it between the engine's start and the game's launch.</summary>
+    /// <summary>Installs them all; call it between the engine's start and the game's launch, after the network is set up.</summary>
     /// <param name="openInBrowser">Gets only web addresses that can exist.</param>
     public LocalServices(Action<Uri> openInBrowser)
     {
@@ -24,6 +24,7 @@ public sealed class LocalServices
         Plugins.Register(UpdateClass, new UpdatePlugin());
         Plugins.Register(Vibration.native_android_class_name, new VibrationPlugin());
         new SceneObject("LocalServices").KeepAcrossScenes().Add(Notifications);
+        if (Http.Transport is { } network) Http.Transport = new ReservedNames(network);
 
         Device.AddressOpened += address =>
         {
@@ -40,6 +41,5 @@ public sealed class LocalServices
 
     public NotificationPlugin Notifications { get; } = new();
 
-    private static bool IsOnTheWeb(Uri address) =>
-        address.Scheme is "http" or "https" && !("." + address.Host.TrimEnd('.')).EndsWith(".example", StringComparison.Ordinal);
+    private static bool IsOnTheWeb(Uri address) => address.Scheme is "http" or "https" && !ReservedNames.IsReserved(address);
 }

@@ -51,6 +51,9 @@ public class FullscreenAdTests
         player.Services.Ads.FailsToShow = true;
         Assert.False(ShowsOnTheWayTo(Scenes.MainScene));
         Assert.True(player.IsScreenClear);
+        (player.Services.Ads.FailsToShow, player.Services.Ads.HasFill) = (false, false);
+        Assert.False(ShowsOnTheWayTo(Scenes.Shop));
+        Assert.True(player.IsScreenClear && Stage.Active.Name == nameof(Scenes.Shop));
 
         bool ShowsOnTheWayTo(Scenes scene)
         {

@@ -99,6 +99,20 @@ public class StorePageTests
         });
 
     [Fact]
+    public void TheShippedAddressesFailAtOnceWithoutAskingAnyNameServer() => Fresh.Run(player =>
+    {
+        using var server = OpenStore();
+        _ = player.Services;
+        player.LaunchInto(() => { });
+        var shipped = Http.Get(new StoreSettings().AndroidDeveloperPage);
+        var local = Http.Get(server.Serve("store/apps/dev", DeveloperPage));
+        server.PlayUntil(player, () => shipped.IsDone && local.IsDone);
+
+        Assert.Contains("android.store.example is reserved", shipped.Error);
+        Assert.True(local.Succeeded);
+    });
+
+    [Fact]
     public void OnIosTheTargetIsFoundOnTheDeveloperPageAndLinkedThroughTheLinkService() => Fresh.Run(player =>
     {
         Device.Platform = DevicePlatform.IOS;

@@ -148,6 +148,20 @@ public class BattleFlowTests
     });
 
     [Fact]
+    public void ARayCalledWhileItsButtonStillGrowsGoesOnce() => Fresh.Run(player =>
+    {
+        Open(player);
+        Meter.PowerUp(1000);
+        var button = Screen.gyperRayButton;
+        player.Until(() => button.Owner.IsLive && button.Transform.LocalScale.X > 0.3f, within: 8);
+        Assert.True(button.Transform.LocalScale.X < 0.9f);
+        player.Tap("RayButton");
+        player.Until(() => Screen.winMenu.IsLive, within: 10);
+        player.Seconds(6);
+        Assert.Equal(1, player.SoundsPlayed.Count(sound => sound == "Perelet"));
+    });
+
+    [Fact]
     public void NothingThatABattleHasPendingReachesTheNextOne() => Fresh.Run(player =>
     {
         Open(player);

@@ -88,6 +88,7 @@ public sealed class UIManagerFinalBattle : MenuScreen
     public void SkipButtonDeactivate() => Dismiss(skipButton);
 
     /// <summary>A child who does not press it is shown a highlight, and then the ray goes by itself.</summary>
+    /// <remarks>The growth is kept with the waits, so that a press before it ends also cancels the second launch.</remarks>
     public void GyperRayButtonActive() =>
         gyperRayButtonOutlineWait = Offer(gyperRayButton)
             .Then(() => gyperRayButtonOutlineWait = this.After(HighlightDelay, Highlight));

@@ -35,7 +35,9 @@ public static class LevelSelectScene
         {
             mainCamera = camera,
             sizeParam_4_3 = Scenery.Heightening(4f / 3),
+            sizeParam_16_9 = Scenery.Heightening(16f / 9),
             sizeParam_16_10 = Scenery.Heightening(1.6f),
+            sizeParam_18_9 = Scenery.Heightening(2),
         });
     }
 

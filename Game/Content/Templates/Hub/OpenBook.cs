@@ -91,7 +91,8 @@ public static class OpenBook
         time.Art("UI/Clock").Sized(84).Pinned(Anchor.Left, 20, 6);
 
         var play = canvas.RoundButton("Play", 150, "Level").Pinned(Anchor.Center, PageMiddle, ButtonY);
-        play.OnClick(play.Owner.Add(new LevelSelect { level = (int)record.level }).SelectLevel);
+        play.OnClick(play.Owner.Add(new SetGameScene { targetScene = Scenes.MainScene }).SetScene)
+            .OnClick(play.Owner.Add(new LevelSelect { level = (int)record.level }).SelectLevel);
         play.DisabledTint = Color.White;
         play.Owner.Inactive().Sways(1.1f, swing => play.Owner.Scaled(1 + 0.05f * swing));
 

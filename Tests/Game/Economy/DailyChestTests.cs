@@ -76,10 +76,29 @@ public class DailyChestTests
         });
     }
 
+    [Fact]
+    public void TheChestLooksReadyOnlyWhenATapWouldOpenIt() => Fresh.Run(player =>
+    {
+        player.Own();
+        EnterHub(player);
+        player.OpenDailyChest();
+        var daily = player.The<DailyChestsPanel>();
+
+        // Back with a part of a second on top of the whole ones.
+        ComeBackAfter(player, daily.GetRemainingForOpenTime().TotalSeconds - 1.9);
+        for (int frame = 0; frame < 180; frame++)
+        {
+            player.Frame();
+            if (Stage.Find<Timer>() is null) Assert.True(daily.CheckTimeCooldownChest(), $"ready too soon, at frame {frame}");
+        }
+        Assert.Null(Stage.Find<Timer>());
+    });
+
     [Theory]
     [InlineData(86400, "23:59:59", "23:59:58")]
     [InlineData(3601, "1:00:00", "0:59:59")]
-    [InlineData(1.9, "0:00:00", "done")]
+    [InlineData(1.9, "0:00:01", "0:00:00")]
+    [InlineData(0.4, "0:00:00", "done")]
     [InlineData(-5, "done", "done")]
     public void TheCountdownRunsInRealTime(double seconds, string first, string second) => Fresh.Run(player =>
     {

@@ -81,8 +81,8 @@ public class DailyChestsPanel : BaseSubscriber
         infoPanel.OnTimerComplete += TimerComplete;
         infoPanel.OnClick += OpenChestCheck;
 
-        // With less than a second to go, the countdown begun at creation was over before anyone listened.
-        if (GetRemainingForOpenTime() < TimeSpan.FromSeconds(1)) SetOpenReadyState();
+        // With nothing left to wait, the countdown begun at creation was over before anyone listened.
+        if (GetRemainingForOpenTime() <= TimeSpan.Zero) SetOpenReadyState();
     }
 
     protected override void Unsubscribe()

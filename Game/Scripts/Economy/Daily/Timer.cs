@@ -30,7 +30,9 @@ public class Timer : Component
     public void TimerStart(TimeSpan remaining, CallBack? callBack)
     {
         TweenController.TweenKill(waitTween);
-        (secondsLeft, currentCallBack) = ((long)remaining.TotalSeconds, callBack);
+
+        // A part of a second counts as a whole one, or the chest would look ready while a tap is still refused.
+        (secondsLeft, currentCallBack) = ((long)Math.Ceiling(remaining.TotalSeconds), callBack);
         Tick();
     }
 

@@ -168,18 +168,23 @@ public class RunTests
         Assert.Equal(level.staticObstacleChance - level.gameEasingValue, World.staticObstacleChance);
     });
 
-    [Fact]
-    public void NothingOfAWonRunSoundsInTheNextScene() => Fresh.Run(player =>
+    // Left at once: the fly-off's real-time calls, the slow motion's end, the fail voices and a booster's timer are all pending.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void NothingOfAnEndedRunSoundsInTheNextScene(bool isWon) => Fresh.Run(player =>
     {
-        var track = new Track(player, heroes: 4);
-        track.Collect(Boosters.BoosterType.Shield);
-        track.Collect(Boosters.BoosterType.AddPers);
+        var track = new Track(player, heroes: isWon ? 4 : 1);
+        track.Collect(isWon ? Boosters.BoosterType.Shield : Boosters.BoosterType.Magnet);
+        if (isWon) track.Collect(Boosters.BoosterType.AddPers);
+        else track.LoseLead();
         Stage.Register("Empty", () => { });
         Stage.Load("Empty");
         player.Frames(4);
         player.SoundsPlayed.Clear();
         player.Seconds(12);
         Assert.Empty(player.SoundsPlayed);
+        Assert.Equal(1, Clock.Scale);
     });
 
     [Fact]

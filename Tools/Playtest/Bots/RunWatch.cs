@@ -7,6 +7,7 @@ public sealed class RunWatch : IDisposable
 
     private readonly Dictionary<PlayerControl, (float Y, float Still, float Sunk)> heroes = [];
     private readonly List<CastHit> hits = [];
+    private float skyX = float.NaN;
 
     public RunWatch() => PlayerControl.failPers += NoteLoss;
 
@@ -26,6 +27,16 @@ public sealed class RunWatch : IDisposable
         var start = WorldManager.Instance.startPlatf[WorldManager.Instance.platformsTypeNmbr];
         if (row[^1].SprRend.Bounds.Right < view.Right || (row[0].Transform.X > view.X && !start.IsActive))
             Faults.Add("the ground ended on screen");
+        CheckSky(UpWorldManager.Instance);
+    }
+
+    // A new row of flying platforms moves the parent of them all, so one still in use must not be left when it comes.
+    private void CheckSky(UpWorldManager sky)
+    {
+        var x = sky.platfParent.Transform.X;
+        if (x != skyX && !float.IsNaN(skyX) && sky.activePlatformControls.Count > sky.countPool)
+            Faults.Add("a new row of flying platforms moved one still in use");
+        skyX = x;
     }
 
     private void Check(PlayerControl hero)

@@ -59,6 +59,26 @@ public class ObstacleTests
     });
 
     [Fact]
+    public void AShotStopsAtItsTargetAndStaysInSightForASecondOfGameTime() => Fresh.Run(player =>
+    {
+        _ = new Track(player);
+        Director.percentBoosterOnObstacle = -1;
+        Ahead("StaticObstacle0", 10);
+        player.Tap("Attack");
+        player.Until(() => Stage.Find<BuletOnRunner>() is not null, within: 1);
+        var bullet = player.The<BuletOnRunner>();
+        var hits = PoolManager.GetPoolByName($"{bullet.type}Hit")!.pooledObjects;
+        player.Until(() => hits.Exists(hit => hit.IsActive), within: 2);
+        var (hit, place) = (hits.Find(hit => hit.IsActive)!, bullet.Transform.Place);
+
+        Clock.Scale = 0.5f;
+        player.Seconds(1.9f);
+        Assert.Equal((true, true, place), (bullet.Owner.FindInChildren<Sprite>()!.Owner.IsLive, hit.IsActive, bullet.Transform.Place));
+        player.Seconds(0.2f);
+        Assert.Equal((false, false), (bullet.Owner.IsActive, hit.IsActive));
+    });
+
+    [Fact]
     public void ABulletRetiredByDistanceAfterAHitLeavesItsNextFlightAlone() => Fresh.Run(player =>
     {
         _ = new Track(player);

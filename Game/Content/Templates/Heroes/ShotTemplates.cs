@@ -23,8 +23,7 @@ public sealed class ShotTemplates(float scale = 1, int order = 30)
         var root = BulletLook(hero);
         bullet.type = ColourOf(hero);
         bullet.trail = root.Get<Trail>();
-        bullet.look = root.Children[0];
-        bullet.particleTrail = bullet.look.Get<Particles>();
+        bullet.particleTrail = root.Children[0].Get<Particles>();
         return root.With(bullet);
     }
 

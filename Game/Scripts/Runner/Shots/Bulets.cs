@@ -22,9 +22,6 @@ public class Bulets : Component
 
     public float widthRay, heightRay;
 
-    /// <summary>What is drawn of the bullet itself, if it should give way to the hit effect.</summary>
-    public SceneObject? look;
-
     protected bool isPause;
     protected float defaultTime = 0.25f;
 
@@ -54,7 +51,6 @@ public class Bulets : Component
         var hitEffect = hitEffectsPool?.GetPooledObject(Transform.Position, true);
         var flight = flights;
         isPause = hasHit = true;
-        look?.SetActive(false);
         this.After(HitSeconds, () =>
         {
             hitEffect?.SetActive(false);
@@ -78,7 +74,6 @@ public class Bulets : Component
     {
         flights++;
         isPause = hasHit = false;
-        look?.SetActive(true);
         trail.Seconds = defaultTime;
         trail.Clear();
     }

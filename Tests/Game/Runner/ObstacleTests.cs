@@ -73,7 +73,8 @@ public class ObstacleTests
 
         Clock.Scale = 0.5f;
         player.Seconds(1.9f);
-        Assert.Equal((true, true, place), (bullet.Owner.FindInChildren<Sprite>()!.Owner.IsLive, hit.IsActive, bullet.Transform.Place));
+        var look = bullet.Owner.FindInChildren<Sprite>()!.Owner;
+        Assert.Equal((true, true, place), (look.IsLive, hit.IsActive, bullet.Transform.Place));
         player.Seconds(0.2f);
         Assert.Equal((false, false), (bullet.Owner.IsActive, hit.IsActive));
     });

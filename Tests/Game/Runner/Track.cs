@@ -18,6 +18,7 @@ internal sealed class Track
             World.jungle = [.. World.jungle.Where(kind => kinds.Split(' ').Contains(kind.Name))];
             (World.randKoofMonet, World.boostRandKoof, World.chestSpawnChance) = (int.MaxValue, [9999, 9999, 9999, 9999], 0);
             World.uppers[0] = World.jungle[0] with { Body = new(() => WithoutSky(World.jungle[0].Body.Make())) };
+            World.upWorldManager.countPool = 0;
             prepare?.Invoke(World);
         };
         if (level is { } number) player.LaunchRunner(level: number);
@@ -75,7 +76,7 @@ internal sealed class Track
         player.Seconds(1);
     }
 
-    // Plain ground in place of the upper segment, with its row of flying platforms far out of the way.
+    // Plain ground in place of the upper segment, with an empty row of flying platforms far out of the way.
     private static SceneObject WithoutSky(SceneObject piece)
     {
         var end = piece.Child("End").At(9999, 0).Add(new Sprite());

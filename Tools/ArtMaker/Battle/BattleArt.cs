@@ -107,7 +107,11 @@ internal static class BattleArt
                 .At(0, -39, b => b.Fill(Bolt, White), 0.27))
             .Part("barrel", "base", 0, -76, d => d.At(0, -76, Barrel, turn: -48), z: -1)
             .Part("orb", "barrel", 42, -123, d => d.Glow(42, -123, 30, Aqua.Light).Solid(Circle(42, -123, 11), Ice, outline: 3));
-        rig.Clip("Idle", 3).Sway("barrel", 5).Breathe("base", 0.015, 2).Scale("orb", 1, 1.25, 1, 1.25, 1);
+        // It keeps watch while the engineer works: the barrel sweeps the sky, and the stand rocks with each sweep.
+        rig.Clip("Idle", 3)
+            .Keys("barrel", Channel.Angle, (0, 0), (0.6, -11, Glide.Back), (1.3, -8), (1.9, 7, Glide.Back), (2.5, 5), (3, 0))
+            .Squash("base", (0, 1), (0.45, 0.95), (0.7, 1.04), (1, 1), (1.75, 0.95), (2, 1.04), (2.3, 1), (3, 1))
+            .Scale("orb", 1, 1.35, 0.95, 1.35, 0.95, 1.35, 1).Fade("orb", 1, 0.75, 1, 0.75, 1, 0.75, 1);
         rig.Save();
 
         static void Barrel(Drawing d) => d.Tube("M30 0H58", 5, Steel, 3)

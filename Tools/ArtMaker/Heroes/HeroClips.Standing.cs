@@ -13,11 +13,12 @@ internal sealed partial class HeroClips
             .Turn("head", 0, -13, -14, -2, 11, 12, 0).MoveX("eyes", 0, -3, -3, 0, 2, 2, 0).MoveY("eyes", 0, -3, -3, 0, 2, 2, 0)
             .Blink("eyes", 1.15).Turn("arm", 0, 10, 12, 12, 12, 8, 0).With(m => EarKeys(m, 0, 8, 34, 6, -6, 26, 0));
 
+        // The grip slides back into the mitt and the gun spins about it there, so it twirls in the paw and never floats free.
         rig.Clip("GunTwirl", 2.5, 0.2).With(m => Rest(m, 2))
             .Keys("arm", Channel.Angle, (0.2, 0), (0.45, 18), (0.65, -14), (1.3, -8), (1.45, 16), (1.8, 0))
             .Keys("gun", Channel.Angle, (0.55, 0), (1.35, 720, Glide.Linear), (1.351, 0, Glide.Step))
-            .Keys("gun", Channel.X, (0.55, 0), (0.95, 150, Glide.Out), (1.35, 0, Glide.In))
-            .Keys("gun", Channel.Y, (0.55, 0), (0.95, -70), (1.35, 0))
+            .Keys("gun", Channel.X, (0.55, 0), (0.7, -30, Glide.Out), (1.2, -30), (1.35, 0, Glide.In))
+            .Keys("gun", Channel.Y, (0.55, 0), (0.7, 4), (1.2, 4), (1.35, 0))
             .Keys("head", Channel.Angle, (0.4, 3), (0.95, -14), (1.4, 4), (1.9, -4), (2.5, 3))
             .Hide("eyes", 1.5, 2.2).Show("happyEyes", 1.5, 2.2);
 

@@ -51,9 +51,10 @@ internal static class HeroEffects
         Rig rig = new Rig($"{Folder}/Beam", Unit)
             .Bone("root", null, 0, 0)
             .Bone("shaft", "root", 0, 0, new Drawing().Fill("M-40-480H40L56-4Q0 12-56-4Z", light)
-                .Line("M-26-480L-38-4M26-480L38-4", 1.2, White, 0.6).Save($"{Folder}/Beam/shaft"), scale: 3)
+                .Line("M-26-480L-38-4M26-480L38-4", 2.5, White, 0.8).Save($"{Folder}/Beam/shaft"), scale: 3)
             .Part("pool", "root", 0, 0, d => d.Fill(Oval(0, 0, 150, 30), Paint.Radial(White, "#fff0a0c0", "#ffd23e00")));
-        string ring = new Drawing().Line(Oval(0, 0, 112, 20), 13, Gold.Dark, 0.6).Line(Oval(0, 0, 112, 20), 4.5, White)
+        // The rings carry the lift, so they are drawn strongly enough to read against a pale sky.
+        string ring = new Drawing().Line(Oval(0, 0, 112, 20), 16, Gold.Dark, 0.9).Line(Oval(0, 0, 112, 20), 6, White)
             .Twinkle(-74, -50, 14).Twinkle(56, -76, 18).Twinkle(92, -34, 9).Save($"{Folder}/Beam/ring");
         for (int i = 0; i < 3; i++)
             rig.Bone($"ring{i}", "root", 0, -10 - 140 * i, ring);

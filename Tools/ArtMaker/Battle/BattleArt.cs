@@ -111,7 +111,7 @@ internal static class BattleArt
         rig.Clip("Idle", 3)
             .Keys("barrel", Channel.Angle, (0, 0), (0.6, -11, Glide.Back), (1.3, -8), (1.9, 7, Glide.Back), (2.5, 5), (3, 0))
             .Squash("base", (0, 1), (0.45, 0.95), (0.7, 1.04), (1, 1), (1.75, 0.95), (2, 1.04), (2.3, 1), (3, 1))
-            .Scale("orb", 1, 1.35, 0.95, 1.35, 0.95, 1.35, 1).Fade("orb", 1, 0.75, 1, 0.75, 1, 0.75, 1);
+            .Scale("orb", 1, 1.35, 0.95, 1.35, 0.95, 1.35, 1);
         rig.Save();
 
         static void Barrel(Drawing d) => d.Tube("M30 0H58", 5, Steel, 3)

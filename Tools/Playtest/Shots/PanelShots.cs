@@ -31,7 +31,7 @@ internal static class PanelShots
 
         player.TapWhenReady("Exit");
         TakeWarning("Quit", WarningPanel.Instance!);
-        TakeWarning("Update", WarningPanel.ShowUpdateApplication().SetToggle("Remind me"));
+        TakeWarning("Update", WarningPanel.ShowUpdateApplication().SetToggle(Say("Напомнить позже", "Remind me later")));
         TakeWarning("Wait", WarningPanel.ShowPleaseWait());
         TakeWarning("NoConnection", WarningPanel.ShowNoConnection().OnAccept(null).OnCancel(null));
 
@@ -41,6 +41,10 @@ internal static class PanelShots
             photographer.Take(name);
             player.Seconds(0.6f);
         }
+
+        // The toggle's words come from its caller, as the game's own callers give them: in the player's language.
+        static string Say(string russian, string english) =>
+            Languages.GetLanguage() == Languages.Language.Russian ? russian : english;
 
         void TakeWarning(string name, WarningPanel panel)
         {

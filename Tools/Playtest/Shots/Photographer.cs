@@ -24,6 +24,9 @@ public sealed class Photographer : IDisposable
 
     public List<string> Taken { get; } = [];
 
+    /// <summary>Called with each picture's name once it is written, while the screen is still as it was drawn.</summary>
+    public Action<string>? AfterTaking { get; init; }
+
     /// <summary>The screen as it is now.</summary>
     public Pixels Look()
     {
@@ -38,6 +41,7 @@ public sealed class Photographer : IDisposable
         using var pixels = Look();
         Taken.Add($"{PathPrefix}{name}.png");
         pixels.SavePng(Taken[^1]);
+        AfterTaking?.Invoke(name);
     }
 
     public void Dispose()

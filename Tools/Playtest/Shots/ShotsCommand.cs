@@ -9,20 +9,29 @@ internal static class ShotsCommand
         var size = arguments.Option("size") is { } text ? PixelSize.Parse(text) : PixelSize.Standard;
         var language = DesktopDevice.LanguageNamed(arguments.Option("language") ?? nameof(DeviceLanguage.English));
         var groups = arguments.Only(ShotList.Groups, group => group.Name);
-        var failures = groups.Count(group => !Shoot(group, folder, size, language));
+        var remarks = new List<string>();
+        var failures = groups.Count(group => !Shoot(group, folder, size, language, remarks));
+        remarks.ForEach(Console.WriteLine);
         Console.WriteLine(
-            $"{groups.Length - failures} of {groups.Length} groups were shot without an error, at {size} in {language}.");
+            $"{groups.Length - failures} of {groups.Length} groups were shot without an error, at {size} in {language}; " +
+            $"{remarks.Count} remarks on their layout.");
         return failures == 0;
     }
 
-    private static bool Shoot(ShotGroup group, string folder, PixelSize size, DeviceLanguage language)
+    // The remarks are for a person to weigh beside the pictures, so they do not fail the command: a developer's screen
+    // may break the rules on purpose.
+    private static bool Shoot(ShotGroup group, string folder, PixelSize size, DeviceLanguage language, List<string> remarks)
     {
         try
         {
             Fresh.Run(new Setup { Width = size.Width, Height = size.Height }, player =>
             {
                 Device.Language = language;
-                using var photographer = new Photographer(player) { PathPrefix = Path.Combine(folder, group.Name + "-") };
+                using var photographer = new Photographer(player)
+                {
+                    PathPrefix = Path.Combine(folder, group.Name + "-"),
+                    AfterTaking = name => remarks.AddRange(LayoutCheck.Problems().Select(problem => $"{group.Name}-{name}: {problem}")),
+                };
                 try
                 {
                     group.Visit(player, photographer);

@@ -55,7 +55,7 @@ public static class ChestScreens
 
     private static Timer Countdown(SceneObject picture)
     {
-        var pill = picture.Plate("Timer", "Pill", 126, 40).Pinned(Anchor.Bottom, 4, -16).Inactive();
+        var pill = picture.Plate("Timer", "Pill", 116, 40).Pinned(Anchor.Bottom, 9, -16).Inactive();
         pill.Art("UI/Clock").Sized(36).Pinned(Anchor.Left, 4, 2);
         return pill.Add(new Timer
         {

@@ -27,7 +27,8 @@ public static class RateMePanels
         var root = menu.Box("RateMe");
         var start = root.RoundButton("RateStart", Hue.Yellow, "Star").Pinned(Anchor.Center, startPlace.X, startPlace.Y).Owner;
         var view = root.Dimmer("RateView").Owner.Inactive();
-        StarsWindow(view, new CloseCustomRateMe());
+        // Raised onto the menu's own title, so that one ribbon shows above the question and not two stacked.
+        StarsWindow(view, new CloseCustomRateMe()).Pinned(Anchor.Center, 0, 76);
 
         var applyHalo = Halo(applyButton.Owner);
         applyHalo.Alpha = 0;
@@ -47,7 +48,10 @@ public static class RateMePanels
     private static SceneObject StarsWindow(SceneObject parent, CloseButton close)
     {
         var window = parent.Window("Window", 760, 380, "rateme_title", Hue.Violet);
-        window.Words("Question", size: 40).Sized(640, 100).Pinned(Anchor.Top, 0, -125).Owner.With(new TextScript());
+        // One line, shrunk if need be: a short question wrapped leaves its last word alone on the second line.
+        var question = window.Words("Question", size: 40);
+        question.Wraps = false;
+        question.Sized(690, 100).Pinned(Anchor.Top, 0, -125).Owner.With(new TextScript());
         for (var number = 1; number <= 5; number++)
         {
             var star = window.Art("UI/Star", $"Star{number}").Sized(112).Pinned(Anchor.Center, (number - 3) * 126, -50);

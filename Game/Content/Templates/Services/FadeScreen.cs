@@ -30,8 +30,8 @@ public static class FadeScreen
             Star(display, new Vector2(x, y), size);
         Porthole(display);
         Bar(display.Box("Bar").Sized(560, 56).Pinned(Anchor.Center, 0, -160));
-        display.Box("Percent").Sized(300, 48).Pinned(Anchor.Center, 0, -240)
-            .With(new Label { FontSize = 32, Bold = true, Color = Starlight, Outline = Night })
+        display.Box("Percent").Sized(300, 60).Pinned(Anchor.Center, 0, -240)
+            .With(new Label { FontSize = 44, Bold = true, Color = Starlight, Outline = Night, ShadowDrop = 0.06f })
             .With(new LoadingPercent());
         return root;
     }

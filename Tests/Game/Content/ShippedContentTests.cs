@@ -103,16 +103,7 @@ public class ShippedContentTests
     private static HashSet<string> KeysOfAllScenesAndTemplates(Player player)
     {
         HashSet<string> keys = [];
-        player.LaunchRunner();
-        foreach (var (world, scene) in Enumerable.Range(0, 4).SelectMany(_ => Stage.Names, (world, scene) => (world, scene)))
-        {
-            if (scene == nameof(Scenes.InitScene)) continue;
-            LevelManager.SetJournalGrade(world);
-            LevelManager.Instance!.Choose(0);
-            var load = Stage.Load(scene)!;
-            player.Until(() => load.IsDone);
-            Collect();
-        }
+        EveryScene.Build(player, Collect);
 
         foreach (var template in ResourceStore.RegisteredPaths.ToList().Select(ResourceStore.Load<Template>))
             template?.Make(prepare: copy => copy.Inactive());

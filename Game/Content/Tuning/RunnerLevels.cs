@@ -6,16 +6,16 @@ public static class RunnerLevels
     // Speed is in units a second; a bar is the score that opens one of a hero's five bars; the rest are percentages.
     private static readonly (float Speed, int Bar, int Standing, int Flying, int Booster)[] Rows =
     [
-        (8.4f, 3, 44, 1, 45),
+        (8.2f, 3, 36, 1, 45),
         (8.6f, 3, 44, 1, 45),
         (8.8f, 3, 47, 2, 44),
-        (9.0f, 3, 50, 3, 43),
+        (9.0f, 3, 51, 4, 43),
         (9.2f, 3, 54, 4, 42),
         (9.5f, 3, 58, 6, 41),
         (9.8f, 3, 62, 7, 40),
         (10.0f, 3, 66, 9, 39),
         (10.3f, 3, 70, 10, 38),
-        (10.6f, 3, 74, 12, 37),
+        (10.5f, 3, 72, 11, 37),
     ];
 
     /// <summary>Fills in the runner's numbers for the record's level number.</summary>

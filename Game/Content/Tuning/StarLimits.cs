@@ -16,8 +16,8 @@ public static class StarLimits
         (104, 155),
         (105, 160),
         (106, 165),
-        (108, 170),
-        (108, 175),
+        (104, 170),
+        (103, 175),
     ];
 
     public static StarsVisualizer WithLimitsOf(this StarsVisualizer stars, LevelManager.Levels level)

@@ -73,8 +73,8 @@ public static class BalanceCommand
     /// <summary>The stars for a level's time, run and battle together, graded as the win menu and the journal grade them.</summary>
     public static int StarsFor(int level, float seconds)
     {
-        var limits = new StarsVisualizer().WithLimitsOf((LevelManager.Levels)level);
-        return seconds <= limits.stars_3_Time ? 3 : seconds <= limits.stars_2_Time ? 2 : 1;
+        var stars = new StarsVisualizer().WithLimitsOf((LevelManager.Levels)level);
+        return stars.TryGrade(seconds) ? stars.starsCount : 0;
     }
 
     private static IEnumerable<string> Judge(int world, int level, Dictionary<string, LevelAttempt[]> row, List<float> childShares)
@@ -93,11 +93,14 @@ public static class BalanceCommand
             yield return $"{where} the child won {share:P0}, more than the {childShares[^1]:P0} of the level before";
         childShares.Add(share);
 
+        // A run that is won still has its length judged when every battle after it is lost.
+        var runs = child.Where(attempt => attempt.IsRunWon).ToArray();
+        var run = Median(runs, attempt => attempt.RunSeconds);
+        if (runs.Length > 0 && run is < ShortestRun or > LongestRun) yield return $"{where} the child's run took {run:0} s";
+
         var wins = child.Where(attempt => attempt.IsWon).ToArray();
         if (wins.Length == 0) yield break;
-        var run = Median([.. child.Where(attempt => attempt.IsRunWon)], attempt => attempt.RunSeconds);
         var battle = Median(wins, win => win.BattleSeconds);
-        if (run is < ShortestRun or > LongestRun) yield return $"{where} the child's run took {run:0} s";
         if (battle is < ShortestBattle or > LongestBattle) yield return $"{where} the child's battle took {battle:0} s";
         if (wins.Count(win => win.Stars == 3) * 2 > wins.Length) yield return $"{where} the child mostly earned three stars";
     }

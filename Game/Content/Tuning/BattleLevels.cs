@@ -18,7 +18,7 @@ public static class BattleLevels
         (3.1f, 3, 1, 1.95f, 2.20f, 90, 60),
         (2.9f, 3, 1, 2.00f, 2.15f, 95, 70),
         (2.7f, 3, 1, 2.05f, 2.15f, 100, 75),
-        (2.7f, 3, 1, 2.10f, 2.10f, 100, 85),
+        (2.8f, 3, 1, 2.10f, 2.10f, 100, 85),
     ];
 
     /// <summary>Fills in the battle's numbers for the record's level number.</summary>

@@ -8,7 +8,7 @@ public static class StarLimits
     // Seconds, by level. Three stars are about the skilled bot's usual time; the child bot's usual time earns two.
     private static readonly (float Three, float Two)[] Rows =
     [
-        (95, 135),
+        (98, 135),
         (100, 145),
         (100, 145),
         (102, 150),

@@ -15,7 +15,7 @@ public static class RunnerLevels
         (9.7f, 3, 61, 7, 40),
         (10.0f, 3, 66, 9, 39),
         (10.3f, 3, 70, 10, 38),
-        (10.5f, 3, 70, 11, 37),
+        (10.4f, 3, 68, 10, 37),
     ];
 
     /// <summary>Fills in the runner's numbers for the record's level number.</summary>

@@ -36,9 +36,17 @@ internal sealed class Workshop : IDisposable
     /// <summary>Has these pictures in the atlas by the time it returns, ahead of whatever else has been ordered.</summary>
     public void Rush(List<Raster> rasters)
     {
-        rasters.ForEach(Order);
-        Parallel.ForEach(rasters, static raster => _ = raster.Work?.Value);
-        rasters.ForEach(Deliver);
+        foreach (var raster in rasters)
+            Order(raster);
+
+        // Sharing out a single picture would only cost the frame the sharing.
+        if (rasters.Count == 1)
+            _ = rasters[0].Work?.Value;
+        else
+            Parallel.ForEach(rasters, static raster => _ = raster.Work?.Value);
+
+        foreach (var raster in rasters)
+            Deliver(raster);
     }
 
     public void DeliverFinished()

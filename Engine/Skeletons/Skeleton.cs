@@ -27,6 +27,7 @@ public sealed partial class Skeleton : Renderer, IFadeable
         set
         {
             field = value;
+            LoadPictures();
             pose = new Pose(value);
             fade = new CrossFade(pose);
             wasSeen = false;
@@ -45,6 +46,7 @@ public sealed partial class Skeleton : Renderer, IFadeable
         {
             if (value is null || Data == SkeletonData.Empty || Data.HasSkin(value)) field = value;
             else Log.Error($"Skeleton '{Data.Name}' has no skin '{value}'.");
+            LoadPictures();
         }
     }
 
@@ -123,6 +125,9 @@ public sealed partial class Skeleton : Renderer, IFadeable
             }
         }
     }
+
+    // Reading a picture's file in the middle of a frame would stall it, so that happens when the look is chosen.
+    private void LoadPictures() => _ = Data.Pictures(Skin);
 
     private static Rect PixelArea(Picture picture) => new(-picture.Pivot * picture.PixelSize, picture.PixelSize);
 

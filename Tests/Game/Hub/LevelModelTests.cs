@@ -84,6 +84,24 @@ public class LevelModelTests
     });
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(12.34f)]
+    [InlineData(599.85f)]
+    [InlineData(4000)]
+    public void TheRunningClockShowsItsTimeToTheHundredth(float handedOn) => Fresh.Run(player =>
+    {
+        var shown = new SceneObject("Time").Add(new Label());
+        var clock = new SceneObject("Clock").Add(new TimeManager { textTime = shown, time = handedOn });
+        player.Frame();
+        clock.StartTiming();
+        for (var check = 0; check < 3; check++)
+        {
+            Assert.Equal(TimeManager.Format(clock.time), shown.Text);
+            player.Seconds(0.35f);
+        }
+    });
+
+    [Theory]
     [InlineData(59.99f, 3)]
     [InlineData(60, 2)]
     [InlineData(90, 1)]

@@ -28,7 +28,22 @@ public class TimeManager : Component
 
     private bool IsRecord => time < bestTime || !haveBestTime;
 
+    // Ten minutes of tenths is longer than any level takes.
+    private const int TenthsWritten = 6000;
+
+    // The running clock shows a new text ten times a second; writing each one anew would litter every frame of play.
+    private static readonly string[] tenthTexts = [.. Enumerable.Range(0, TenthsWritten).Select(tenth => Format(tenth / 10f))];
+
     public static string Format(float seconds) => seconds.ToString("0.00", CultureInfo.InvariantCulture);
+
+    /// <summary>The same text as <see cref="Format"/>, taken ready-made while the clock stands on a tenth.</summary>
+    private static string ClockText(float seconds)
+    {
+        var tenths = MathF.Round(seconds * 10);
+        return tenths is >= 0 and < TenthsWritten && MathF.Abs(seconds * 10 - tenths) < 0.01f
+            ? tenthTexts[(int)tenths]
+            : Format(seconds);
+    }
 
     /// <summary>The first tick comes at once. A second call changes nothing, since two chains would double the rate.</summary>
     public void StartTiming()
@@ -85,7 +100,7 @@ public class TimeManager : Component
         if (!isPause)
         {
             time += timeStep;
-            textTime?.Text = Format(time);
+            textTime?.Text = ClockText(time);
         }
         CallAfter(timeStep, tick!);
     }

@@ -12,6 +12,7 @@ public static class GarbageCommand
 
     private sealed record Spoil(string Key, string Value, bool InStore);
 
+    /// <summary>Fails when a spoiled start does not reach a level. --only takes the start of the keys to spoil.</summary>
     internal static bool Run(Arguments arguments)
     {
         using var played = new TempFolder();
@@ -22,16 +23,17 @@ public static class GarbageCommand
             player.OpenDailyChest();
         });
 
-        var spoils = SpoilsOf(played.Path);
-        var faults = new string?[spoils.Count];
-        Parallel.For(0, spoils.Count, new() { MaxDegreeOfParallelism = arguments.Number("lanes", 8) }, i =>
-            faults[i] = TryStart(played.Path, spoils[i]));
-
-        var failed = spoils.Zip(faults).Where(pair => pair.Second is not null).ToList();
+        var spoils = SpoilsOf(played.Path).Where(spoil => spoil.Key.StartsWith(arguments.Option("only") ?? "", StringComparison.Ordinal)).ToList();
+        var failed = 0;
+        Parallel.ForEach(spoils, new() { MaxDegreeOfParallelism = arguments.Number("lanes", 8) }, spoil =>
+        {
+            if (TryStart(played.Path, spoil) is not { } fault) return;
+            Interlocked.Increment(ref failed);
+            Console.WriteLine($"  {spoil.Key} = {Shown(spoil.Value)}: {fault}");
+        });
         Console.WriteLine($"{spoils.Select(spoil => spoil.Key).Distinct().Count()} stored values, {spoils.Count} spoiled starts; "
-            + $"{spoils.Count - failed.Count} reached a level.");
-        failed.ForEach(pair => Console.WriteLine($"  {pair.First.Key} = {Shown(pair.First.Value)}: {pair.Second}"));
-        return failed.Count == 0;
+            + $"{spoils.Count - failed} reached a level.");
+        return failed == 0 && spoils.Count > 0;
     }
 
     // What the disk could hold after a bug, an old version or a curious child with a file manager.
@@ -64,14 +66,17 @@ public static class GarbageCommand
         var setup = new Setup { DataFolder = folder.Path };
         try
         {
-            Fresh.Run(setup, _ => Write(spoil));
+            Fresh.Run(setup, player =>
+            {
+                // The store's digests are salted with the game's settings, which only a started game has.
+                player.Launch();
+                Write(spoil);
+            });
             Fresh.Run(setup, player =>
             {
                 player.Launch();
                 player.EnterHub();
-                player.OpenJournal(world: 0);
-                player.TapWhenReady("OpenBook/Level");
-                player.Until(() => Stage.Active.Name is nameof(Scenes.MainScene) or nameof(Scenes.RunnerTutorial), what: "a level starts");
+                ToALevel(player);
                 player.Seconds(3);
                 if (spoil.Key == DataStorage.SaveKey && player.Logged.Exists(entry => entry.Message.Contains(Unreadable)))
                     player.ExpectError(Unreadable);
@@ -81,6 +86,28 @@ public static class GarbageCommand
         catch (Exception problem)
         {
             return problem.Message.ReplaceLineEndings(" / ");
+        }
+    }
+
+    // The first level is always open. A spoiled flag may bring a lesson back, whose finger is followed as a new player would.
+    private static void ToALevel(Player player)
+    {
+        for (var tries = 3; ; tries--)
+        {
+            try
+            {
+                player.OpenJournal(world: 0);
+                player.TurnTo(0);
+                player.TapWhenReady("OpenBook/Level");
+                player.Until(() => Stage.Active.Name is nameof(Scenes.MainScene) or nameof(Scenes.RunnerTutorial), what: "a level starts");
+                return;
+            }
+            catch (ScenarioException) when (tries > 1 && new FingerBot(player) is { Hint: not null } pupil)
+            {
+                pupil.PlayUntil(() => pupil.Hint is null && player.IsScreenClear);
+                if (Stage.Active.Name == nameof(Scenes.Shop)) player.TapWhenReady("Exit");
+                player.WaitForScene(Scenes.LevelSelectScene);
+            }
         }
     }
 

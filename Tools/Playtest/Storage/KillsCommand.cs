@@ -37,6 +37,7 @@ public static class KillsCommand
         var lost = starts.Where(start => start.Lost is not null).Select(start => start.Lost!.Value).DefaultIfEmpty(0).ToList();
         Console.WriteLine($"{kills.Count} kills, {kills.Count(kill => kill.DuringWrite)} of them on a preference file being written; "
             + $"{kills.Count(kill => kill.CutShort)} left a half-written file behind.");
+        Console.WriteLine($"{kills.Count(kill => kill.InStall)} kills found the game more than 0.1 s into a frame.");
         Console.WriteLine($"Lost on the next start: {lost.Average() * 1000:0} ms on average, {lost.Max() * 1000:0} ms at worst.");
         Console.WriteLine($"A start took {starts.Average(start => start.LoadSeconds):0.0} s on average to load and show its first scene.");
         faults.ForEach(fault => Console.WriteLine($"  {fault}"));
@@ -47,7 +48,13 @@ public static class KillsCommand
     /// <param name="Held">Each count the game held, with the moment it held it.</param>
     /// <param name="CutShort">The kill left a file that was still being written.</param>
     /// <param name="Lost">Seconds between the oldest change that did not come back and the kill before this start.</param>
-    private sealed record Start(List<(long Count, long At)> Held, long KilledAt, bool DuringWrite, bool CutShort, double? Lost, double LoadSeconds, string? Fault);
+    private sealed record Start(List<(long Count, long At)> Held, long KilledAt, bool DuringWrite, bool CutShort, double? Lost, double LoadSeconds, string? Fault)
+    {
+        public string Logged { get; init; } = "";
+
+        /// <summary>The kill found the game more than a tenth of a second past its last frame, as a busy machine makes it.</summary>
+        public bool InStall => Held.Count > 0 && KilledAt - Held.Max(change => change.At) > Second / 10;
+    }
 
     private static Start StartAndKill(string folder, int seed, Random luck, Start? before, bool onlyLoad)
     {
@@ -72,7 +79,10 @@ public static class KillsCommand
             var firstLost = kill.Held.Where(change => change.Count > loaded).Select(change => change.At).DefaultIfEmpty(kill.KilledAt).Min();
             lost = Seconds(kill.KilledAt - firstLost);
             if (loaded < owed)
-                return Fail(game, $"start {seed}: came back with {loaded}, but {owed} was held a second before the kill") with { Lost = lost };
+            {
+                return Fail(game, $"start {seed}: came back with {loaded}, but {owed} was held a second before the kill; "
+                    + $"it logged: {kill.Logged}") with { Lost = lost };
+            }
         }
         if (onlyLoad) return Fail(game, null) with { Lost = lost, LoadSeconds = load };
 
@@ -101,7 +111,7 @@ public static class KillsCommand
         reader.Wait();
         var draft = new FileInfo(Path.Combine(folder, "preferences.json.new"));
         var cutShort = draft.Exists && draft.LastWriteTimeUtc >= launchedAt;
-        return new(held, killedAt, duringWrite, cutShort, lost, load, null);
+        return new(held, killedAt, duringWrite, cutShort, lost, load, null) { Logged = errors.Result.ReplaceLineEndings(" / ") };
     }
 
     private static Start Fail(Process game, string? fault)

@@ -20,6 +20,10 @@ public static class Saver
             DataFolder = arguments.RequiredWord(0, "the data folder"),
             Seed = int.Parse(arguments.RequiredWord(1, "a seed"), System.Globalization.CultureInfo.InvariantCulture),
         };
+        Log.Written += entry =>
+        {
+            if (entry.Level >= LogLevel.Warning) Console.Error.WriteLine($"{Stopwatch.GetTimestamp()} {entry}");
+        };
         return Player.Play(setup, player =>
         {
             player.Launch();
@@ -29,10 +33,9 @@ public static class Saver
             var pacer = new FramePacer(TimeProvider.System, Thread.Sleep, displayWaits: false);
             player.RunFrame = asked =>
             {
-                // A long frame that the monkey asks for is a stall; the pacer then hands the game the time it lost, as
-                // the window's loop does.
-                if (asked > Clock.Step) Thread.Sleep(TimeSpan.FromSeconds(asked));
-                Runtime.RunFrame(pacer.NextFrame(Device.TargetFrameRate));
+                // The monkey's long frames reach the game as long frames, not as hangs: the preferences are written at
+                // the end of a frame, so a kill inside a hang would measure the hang rather than the saving.
+                Runtime.RunFrame(Math.Max(asked, pacer.NextFrame(Device.TargetFrameRate)));
                 count++;
                 Preferences.SetInt(CountKey, count);
                 DataStorage.Set(CountKey, count);

@@ -80,8 +80,8 @@ public static class KillsCommand
             lost = Seconds(kill.KilledAt - firstLost);
             if (loaded < owed)
             {
-                return Fail(game, $"start {seed}: came back with {loaded}, but {owed} was held a second before the kill; "
-                    + $"it logged: {kill.Logged}") with { Lost = lost };
+                var fault = $"start {seed}: came back with {loaded}, but {owed} was held a second before the kill; it logged: {kill.Logged}";
+                return Fail(game, fault) with { Lost = lost };
             }
         }
         if (onlyLoad) return Fail(game, null) with { Lost = lost, LoadSeconds = load };

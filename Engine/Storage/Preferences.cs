@@ -61,9 +61,7 @@ public static class Preferences
         backgroundWrite = WriteInBackground(new(Values));
     }
 
-    // A thread of its own: when the shared pool is busy, a queued write could wait past the promised second.
-    private static Task<string?> WriteInBackground(Dictionary<string, object> snapshot) =>
-        Task.Factory.StartNew(() => TryWrite(snapshot), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+    private static Task<string?> WriteInBackground(Dictionary<string, object> snapshot) => Task.Run(() => TryWrite(snapshot));
 
     private static T Get<T>(string key, T fallback) => Values.GetValueOrDefault(key) is T value ? value : fallback;
 

@@ -22,6 +22,7 @@ public static class MonkeyCommand
 
             // As each seed ends, so that a seed that hangs shows which it is.
             Console.WriteLine($"seed {seeds[i]}: {seconds / 60:0.0} minutes, {outcomes[i].Faults.Count} faults");
+            outcomes[i].Faults.ForEach(fault => Console.WriteLine($"  seed {seeds[i]}: {fault}"));
         });
 
         var faults = outcomes.SelectMany(outcome => outcome.Faults.Select(fault => $"  seed {outcome.seed}: {fault}")).ToList();

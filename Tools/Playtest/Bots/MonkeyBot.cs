@@ -2,7 +2,7 @@ namespace Fluffins.Playtest;
 
 /// <summary>
 /// Plays like a toddler on whatever screen comes up: taps on buttons and anywhere, swipes, held and several fingers, keys,
-/// going to the background and back, and frames that take too long. Every so often it looks for what must never happen.
+/// going to the background and back, frames that take too long, and spells of doing nothing at all. Every so often it looks for what must never happen.
 /// </summary>
 public sealed class MonkeyBot(Player player, Random luck)
 {
@@ -37,23 +37,27 @@ public sealed class MonkeyBot(Player player, Random luck)
             case < 45 when WaysOn() is { Count: > 0 } ways: player.Tap(ways[luck.Next(ways.Count)]); break;
             case < 60: player.Tap(AnyPixel()); break;
             case < 70: player.Swipe(AnyPixel(), AnyPixel()); break;
-            case < 75: TwoFingers(); break;
+            case < 75: SeveralFingers(); break;
             case < 80: Hold(); break;
             case < 90: player.Hit(Keys[luck.Next(Keys.Length)]); break;
             case < 94: Away(); break;
             case < 97: player.Frame(float.Lerp(0.25f, 2, luck.NextSingle())); break;
-            default: player.Frame(); break;
+            default: player.Seconds(float.Lerp(1, 15, luck.NextSingle())); break;
         }
     }
 
-    private void TwoFingers()
+    // Two to four fingers come down one after another and leave in another order.
+    private void SeveralFingers()
     {
-        var (first, second) = (AnyPixel(), AnyPixel());
-        player.Press(first);
-        player.Press(second, finger: 1);
+        var pixels = Enumerable.Range(0, luck.Next(2, 5)).Select(_ => AnyPixel()).ToArray();
+        for (var finger = 0; finger < pixels.Length; finger++)
+        {
+            player.Press(pixels[finger], finger);
+            player.Frames(luck.Next(0, 5));
+        }
         player.Frames(luck.Next(1, 20));
-        player.Lift(second, finger: 1);
-        player.Lift(first);
+        foreach (var finger in Enumerable.Range(0, pixels.Length).OrderBy(_ => luck.Next()))
+            player.Lift(pixels[finger], finger);
     }
 
     private void Hold()

@@ -17,7 +17,13 @@ public static class MonkeyCommand
             : [arguments.Number("seed", 1)];
         var outcomes = new (int seed, List<string> Faults, double seconds, HashSet<string> scenes)[seeds.Length];
         Parallel.For(0, seeds.Length, new() { MaxDegreeOfParallelism = Environment.ProcessorCount }, i =>
-            outcomes[i] = (seeds[i], Play(seeds[i], minutes * 60, out var seconds, out var scenes), seconds, scenes));
+        {
+            outcomes[i] = (seeds[i], Play(seeds[i], minutes * 60, out var seconds, out var scenes), seconds, scenes);
+
+            // As each seed ends, so that a seed that hangs shows which it is.
+            Console.WriteLine($"seed {seeds[i]}: {seconds / 60:0.0} minutes, {outcomes[i].Faults.Count} faults");
+            outcomes[i].Faults.ForEach(fault => Console.WriteLine($"  seed {seeds[i]}: {fault}"));
+        });
 
         var faults = outcomes.SelectMany(outcome => outcome.Faults.Select(fault => $"  seed {outcome.seed}: {fault}")).ToList();
         var scenesSeen = outcomes.SelectMany(outcome => outcome.scenes).Distinct().Order().ToList();

@@ -1,0 +1,131 @@
+using System.Globalization;
+
+namespace Fluffins.Playtest;
+
+/// <summary>
+/// Plays a new player's first steps, then spoils each stored value in turn (every preference and every entry of the save
+/// store that those steps wrote) and starts the game on it, through the title screen and the hub into a level.
+/// </summary>
+public static class GarbageCommand
+{
+    private const string Unreadable = "the save is unreadable";
+
+    private sealed record Spoil(string Key, string Value, bool InStore);
+
+    /// <summary>Fails when a spoiled start does not reach a level. --only takes the start of the keys to spoil.</summary>
+    internal static bool Run(Arguments arguments)
+    {
+        using var played = new TempFolder();
+        Fresh.Run(new Setup { DataFolder = played.Path }, player =>
+        {
+            player.Launch();
+            player.PlayFirstSteps(new FingerBot(player));
+            player.OpenDailyChest();
+        });
+
+        var spoils = SpoilsOf(played.Path).Where(spoil => spoil.Key.StartsWith(arguments.Option("only") ?? "", StringComparison.Ordinal)).ToList();
+        var failed = 0;
+        Parallel.ForEach(spoils, new() { MaxDegreeOfParallelism = arguments.Number("lanes", 8) }, spoil =>
+        {
+            if (TryStart(played.Path, spoil) is not { } fault) return;
+            Interlocked.Increment(ref failed);
+            Console.WriteLine($"  {spoil.Key} = {Shown(spoil.Value)}: {fault}");
+        });
+        Console.WriteLine($"{spoils.Select(spoil => spoil.Key).Distinct().Count()} stored values, {spoils.Count} spoiled starts; "
+            + $"{spoils.Count - failed} reached a level.");
+        return failed == 0 && spoils.Count > 0;
+    }
+
+    // What the disk could hold after a bug, an old version or a curious child with a file manager.
+    private static List<Spoil> SpoilsOf(string folder)
+    {
+        var values = new PreferenceFile(folder).Read();
+        var store = SaveGameData.FromBytes(Convert.FromBase64String((string)values[DataStorage.SaveKey]));
+        string[] texts = ["", "garbage \u0000 \u2603", new string('9', 4000)];
+        List<Spoil> spoils = [];
+        foreach (var (key, value) in values.OrderBy(pair => pair.Key, StringComparer.Ordinal))
+        {
+            string[] wrong = value switch
+            {
+                int => ["int:-2147483648", "int:-1", "int:2147483647", "text:12"],
+                float => ["float:NaN", "float:-Infinity", "float:Infinity", "float:-1", "float:3.4E+38", "text:1.5"],
+                _ => [.. texts.Select(text => "text:" + text), "int:-1"],
+            };
+            spoils.AddRange(wrong.Select(spoiled => new Spoil(key, spoiled, InStore: false)));
+        }
+        foreach (var key in store.stringData.Keys.Order(StringComparer.Ordinal))
+            spoils.AddRange(new[] { "-1", "99999999999999999999", "True", "1,5" }.Concat(texts).Select(text => new Spoil(key, text, InStore: true)));
+        return spoils;
+    }
+
+    /// <summary>Gives what went wrong, or nothing when a level was reached.</summary>
+    private static string? TryStart(string played, Spoil spoil)
+    {
+        using var folder = new TempFolder();
+        foreach (var file in Directory.GetFiles(played)) File.Copy(file, Path.Combine(folder.Path, Path.GetFileName(file)));
+        var setup = new Setup { DataFolder = folder.Path };
+        try
+        {
+            Fresh.Run(setup, player =>
+            {
+                // The store's digests are salted with the game's settings, which only a started game has.
+                player.Launch();
+                Write(spoil);
+            });
+            Fresh.Run(setup, player =>
+            {
+                player.Launch();
+                player.EnterHub();
+                ToALevel(player);
+                player.Seconds(3);
+                if (spoil.Key == DataStorage.SaveKey && player.Logged.Exists(entry => entry.Message.Contains(Unreadable)))
+                    player.ExpectError(Unreadable);
+            });
+            return null;
+        }
+        catch (Exception problem)
+        {
+            return problem.Message.ReplaceLineEndings(" / ");
+        }
+    }
+
+    // The first level is always open. A spoiled flag may bring a lesson back, whose finger is followed as a new player would.
+    private static void ToALevel(Player player)
+    {
+        for (var tries = 3; ; tries--)
+        {
+            try
+            {
+                player.OpenJournal(world: 0);
+                player.TurnTo(0);
+                player.TapWhenReady("OpenBook/Level");
+                player.Until(() => Stage.Active.Name is nameof(Scenes.MainScene) or nameof(Scenes.RunnerTutorial), what: "a level starts");
+                return;
+            }
+            catch (ScenarioException) when (tries > 1 && new FingerBot(player) is { Hint: not null } pupil)
+            {
+                pupil.PlayUntil(() => pupil.Hint is null && player.IsScreenClear);
+                if (Stage.Active.Name == nameof(Scenes.Shop)) player.TapWhenReady("Exit");
+                player.WaitForScene(Scenes.LevelSelectScene);
+            }
+        }
+    }
+
+    private static void Write(Spoil spoil)
+    {
+        if (spoil.InStore)
+        {
+            DataStorage.Set(spoil.Key, spoil.Value, instantSave: true);
+        }
+        else
+        {
+            var (type, text) = (spoil.Value[..spoil.Value.IndexOf(':')], spoil.Value[(spoil.Value.IndexOf(':') + 1)..]);
+            if (type == "int") Preferences.SetInt(spoil.Key, int.Parse(text, CultureInfo.InvariantCulture));
+            else if (type == "float") Preferences.SetFloat(spoil.Key, float.Parse(text, CultureInfo.InvariantCulture));
+            else Preferences.SetString(spoil.Key, text);
+        }
+        Preferences.Save();
+    }
+
+    private static string Shown(string value) => value.Length > 24 ? value[..20] + $"... ({value.Length})" : value.Replace("\u0000", "\\0");
+}

@@ -6,8 +6,9 @@ public sealed partial class Player
 
     private readonly List<LogEntry> entries = [];
 
-    // Leaving a scene in the first seconds, before adverts exist, is logged as an error but is the normal course of things.
-    private readonly List<string> tolerated = ["Show Interstitial failed: Ads Manager bridge not created"];
+    // Asking for an advert in the first seconds, before adverts exist (leaving a scene, or a quick tap on a video offer), is
+    // logged as an error but is the normal course of things.
+    private readonly List<string> tolerated = ["failed: Ads Manager bridge not created"];
 
     /// <summary>Everything logged so far, from any thread.</summary>
     public List<LogEntry> Logged

@@ -4,21 +4,18 @@ using System.Runtime.Loader;
 
 namespace Fluffins.Playtest;
 
-/// <summary>A private copy of our own assemblies; everything else is shared with the process.</summary>
-internal sealed class Sandbox() : AssemblyLoadContext(isCollectible: true)
+/// <summary>
+/// A private copy of our own assemblies; everything else is shared with the process. A copy is never unloaded: with many
+/// copies coming and going side by side, unloading them crashed the runtime now and then, so each stays until the process
+/// ends, holding only what its statics keep after shutdown.
+/// </summary>
+internal sealed class Sandbox() : AssemblyLoadContext(isCollectible: false)
 {
     public static T Call<T>(Func<T> work)
     {
         var sandbox = new Sandbox();
-        try
-        {
-            var inside = (Func<object?>)new Transplant(sandbox).Copy(new Func<object?>(() => work()))!;
-            return (T)new Transplant(GetLoadContext(typeof(Sandbox).Assembly)!).Copy(inside())!;
-        }
-        finally
-        {
-            sandbox.Unload();
-        }
+        var inside = (Func<object?>)new Transplant(sandbox).Copy(new Func<object?>(() => work()))!;
+        return (T)new Transplant(GetLoadContext(typeof(Sandbox).Assembly)!).Copy(inside())!;
     }
 
     protected override Assembly? Load(AssemblyName name) =>

@@ -29,6 +29,4 @@ public abstract partial class Component
 
     /// <summary>Drops the pending calls of one action, or all of this component's.</summary>
     public void CancelCalls(Action? action = null) => TimedCalls.Cancel(this, action);
-
-    public bool IsCallPending(Action? action = null) => TimedCalls.IsPending(this, action);
 }

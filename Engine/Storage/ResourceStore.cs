@@ -31,9 +31,6 @@ public static class ResourceStore
     public static string? ReadText(string path, params ReadOnlySpan<string> extensions) =>
         Locate(path, extensions) is { } file ? File.ReadAllText(file) : null;
 
-    public static byte[]? ReadBytes(string path, params ReadOnlySpan<string> extensions) =>
-        Locate(path, extensions) is { } file ? File.ReadAllBytes(file) : null;
-
     /// <summary>The paths, without the extension, of the files of one kind in a folder and below it, in a fixed order.</summary>
     public static List<string> List(string folder, string extension)
     {

@@ -22,13 +22,6 @@ internal static class TimedCalls
             if (pending[i].Matches(owner, action)) pending.RemoveAt(i);
     }
 
-    public static bool IsPending(Component owner, Action? action)
-    {
-        foreach (var call in pending)
-            if (call.Matches(owner, action)) return !owner.IsGone;
-        return false;
-    }
-
     public static void RunDue()
     {
         pending.RemoveAll(static call => call.Owner.IsGone);

@@ -9,12 +9,6 @@ internal static class HubShots
         player.SkipTour();
     }
 
-    public static void ReachBook(Player player)
-    {
-        ReachBridge(player);
-        player.OpenJournal(0);
-    }
-
     public static void Menu(Player player, Photographer photographer)
     {
         player.Launch();

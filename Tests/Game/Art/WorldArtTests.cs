@@ -1,4 +1,3 @@
-using Fluffins.Content;
 using SkiaSharp;
 using Svg.Skia;
 using static Fluffins.Tests.ClipChecks;

@@ -1,5 +1,3 @@
-using Fluffins.Content;
-
 namespace Fluffins.Tests;
 
 public class RateMeTests

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Fluffins;
 
 /// <summary>Now and then makes one of the journals throb, to invite a touch.</summary>

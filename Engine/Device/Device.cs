@@ -32,8 +32,6 @@ public static class Device
 
     public static bool IsDebugBuild { get; set; }
 
-    public static string ProductName { get; set; } = "Fluffins";
-
     public static string Package { get; set; } = "com.vovuduzozuru.fluffins";
 
     public static string EngineVersion { get; } = typeof(Device).Assembly.GetName().Version!.ToString(3);

@@ -92,19 +92,6 @@ public sealed partial class PlayerControl : Component
         return Director.xDistanceOnPersons * PersNmbr / Director.moveSpeed;
     }
 
-    public void Attack()
-    {
-        if (isAttack || IsFail || isPause) return;
-        isAttack = true;
-        playerAnimation.ShowShot();
-    }
-
-    public void AttackEnd()
-    {
-        isAttack = false;
-        shotObj?.SetActive(false);
-    }
-
     public void SetFlyAnimation()
     {
         playerAnimation.ClearAll();
@@ -196,19 +183,6 @@ public sealed partial class PlayerControl : Component
             case "FireEnd": EndAttack(); break;
             case "LandingEnd": LandingEnd(); break;
         }
-    }
-
-    private void Shot()
-    {
-        AudioController.PlaySound(shotSound);
-        shotObj = firePool.GetPooledObject(Transform.Position + HeroClips.Muzzle, true);
-        bulets.GetPooledObject(Transform.Position + HeroClips.Muzzle, true);
-    }
-
-    private void EndAttack()
-    {
-        AttackEnd();
-        if (!IsFail) playerAnimation.ShowBodyAfterShot(IsGround, isFly);
     }
 
     private void TakeWinPose()

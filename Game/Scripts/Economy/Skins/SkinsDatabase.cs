@@ -12,10 +12,12 @@ public class SkinsDatabase
     private Dictionary<HeroType, HeroData> heroDatasOfType = [];
     private int chestsOfSkinsAmount;
 
-    /// <summary>The record that an editor of the list has selected; the game never moves it.</summary>
-    public int currentIndex { get; }
+    /// <summary>The cursor of the operations that edit the list of records.</summary>
+    public int currentIndex { get; private set; }
 
     public HeroData? currentHeroData => heroDatas.ElementAtOrDefault(currentIndex);
+
+    public HeroData this[int index] { get => heroDatas[index]; set => heroDatas[index] = value; }
 
     public void Initialize()
     {
@@ -34,4 +36,33 @@ public class SkinsDatabase
     public void AddChestOfSkins() => DataStorage.Set(ChestsKey, ++chestsOfSkinsAmount, instantSave: true);
 
     public void TakeChestOfSkins() => DataStorage.Set(ChestsKey, --chestsOfSkinsAmount, instantSave: true);
+
+    /// <summary>Appends an empty record and puts the cursor on it.</summary>
+    public HeroData AddElement()
+    {
+        heroDatas.Add(new HeroData());
+        return MoveCursor(heroDatas.Count - 1)!;
+    }
+
+    public void RemoveCurrentElement()
+    {
+        if (currentHeroData is not null) heroDatas.RemoveAt(currentIndex);
+        MoveCursor(currentIndex - 1);
+    }
+
+    public HeroData? GetNext() => MoveCursor(currentIndex + 1);
+
+    public HeroData? GetPrev() => MoveCursor(currentIndex - 1);
+
+    public void ClearDatabase()
+    {
+        heroDatas.Clear();
+        MoveCursor(0);
+    }
+
+    private HeroData? MoveCursor(int index)
+    {
+        currentIndex = Math.Max(0, Math.Min(index, heroDatas.Count - 1));
+        return currentHeroData;
+    }
 }

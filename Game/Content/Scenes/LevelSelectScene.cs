@@ -67,7 +67,8 @@ public static class LevelSelectScene
         var border = room.Child("Border").Scaled(-side, 1);
         border.Child("Pillar").At(-10.1f, 0).Add(new Sprite("Hub/Border", -40));
         string[] habits = side < 0 ? ["Idle", "LookAround", "Idle", "Happy1"] : ["Idle", "Happy2", "Idle", "Idle", "GunTwirl"];
-        border.Bystander(lookout, -5, habits).Owner.At(-8, -4.85f).Scaled(0.38f);
+        // Small enough that the blaster stays clear of the nearest score and the tail of the screen's edge at 4:3.
+        border.Bystander(lookout, -5, habits).Owner.At(-8.05f, -4.85f).Scaled(0.34f);
         return border;
     }
 

@@ -140,7 +140,12 @@ internal static class ShopArt
         .With(d =>
         {
             foreach (int top in new[] { 60, 620 })
-                d.Solid(Box(130, top, 540, 300, 44), Aqua, outline: 5).At(400, top + 150, Badge, 2.6);
+            {
+                d.Solid(Box(130, top, 540, 300, 44), Aqua, outline: 5);
+                for (int x = 180; x <= 620; x += 88)
+                    d.Inked(Circle(x, top + 26, 8), Steel, 3).Inked(Circle(x, top + 274, 8), Steel, 3);
+            }
+            d.At(400, 252, Window, 0.85).At(400, 770, Badge, 2.6);
             d.Inked(Box(-10, 440, 760, 100), Violet, 5);
             for (int x = 280; x < 740; x += 90)
                 d.Glow(x, 490, 34, "#fff3a0").Inked(Circle(x, 490, 15), Party[x / 90 % Party.Length]);
@@ -155,4 +160,14 @@ internal static class ShopArt
         .Line("M0 0V980", 5);
 
     private static void Badge(Drawing d) => d.Fill(RewardArt.Paw, White, 0.45);
+
+    // A round window in each door, with space and a ringed planet outside, as on the rest of the ship.
+    private static void Window(Drawing d) => d
+        .Inked(Circle(0, 0, 112), Steel, 6)
+        .Inside(Circle(0, 0, 92), sky => sky
+            .Fill(Box(-92, -92, 184, 184), Paint.Down("#3a2a86", "#7a55d9"))
+            .Twinkle(-46, -40, 9, White, 0.9).Twinkle(38, -58, 6, White, 0.7).Twinkle(-20, 50, 5, White, 0.6)
+            .Inked(Circle(34, 20, 30), Pink, 4).Line("M-14 34Q34 4 84 4", 6, "#ffd23a"))
+        .Line(Circle(0, 0, 92), 5)
+        .Fill(Box(-70, -74, 40, 14, 7), White, 0.5);
 }

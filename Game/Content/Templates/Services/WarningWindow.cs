@@ -12,7 +12,9 @@ public static class WarningWindow
 
         // The window keeps its clicks, so that only one beside it counts as a click on the background.
         var window = root.Window("Window", Width, 400).Pinned(Anchor.Center, 0, -16).With(new PointerClickHandler());
-        window.Art("UI/Logo/Pup").Pinned(Anchor.Top, 0, 34);
+        // The pup peeking over the top nods now and then, so that a panel that waits still looks awake.
+        var pup = window.Art("UI/Logo/Pup").Pinned(Anchor.Top, 0, 34).Owner;
+        pup.Sways(2.6f, swing => pup.Turned(5 * swing));
         var parts = window.Box("Parts").Stretched(new Edges(60, 64, 60, 72))
             .With(new Column { Spacing = 12, Packed = Anchor.Center, Fitted = window.Rect });
         var buttons = window.Lineup("Buttons", spacing: 90).Pinned(Anchor.Bottom, 0, 6);
@@ -22,7 +24,7 @@ public static class WarningWindow
             animator = root.Add(Animation(group, window)),
             panel = window.Rect,
             tigle_text = Asleep(parts.Words("Title", size: 52).Sized(Inside, 70)),
-            image = Asleep(parts.Art("Nointernet", "Image")),
+            image = Asleep(parts.Art("Nointernet", "Image").Sized(312, 260)),
             warning_text = Asleep(parts.Words("Message", size: 44).Sized(Inside, 130)),
             process_indicator = Asleep(parts.Art("UI/Spinner", "Progress")),
             toggle = Asleep(parts.CheckBox("Toggle", out var toggleWords)),

@@ -70,12 +70,14 @@ internal static class RewardArt
         d.Solid(Box(-71, -15, 142, 17, 8), Gold).Solid(Circle(0, 2, 21), Teal).Fill(Paw.Scale(0.46).Move(0, 1), White);
     }
 
+    // A ring of paw prints that grow towards the newest, as if a puppy were walking round in a circle.
     private static void Spinner(Drawing d)
     {
         for (int i = 0; i < 8; i++)
         {
-            Vector2 at = Polar(0, 0, 40, 45 * i);
-            d.Inked(Circle(at.X, at.Y, 5 + i), Gold.Lighter(1 - i / 7.0), 3);
+            Vector2 at = Polar(0, 0, 38, 45 * i);
+            var tone = Gold.Lighter(1 - i / 7.0);
+            d.At(at.X, at.Y, paw => paw.Inked(Paw, tone, 5), scale: 0.3 + 0.028 * i, turn: 45 * i + 90);
         }
     }
 }

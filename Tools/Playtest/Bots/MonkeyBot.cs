@@ -6,26 +6,45 @@ namespace Fluffins.Playtest;
 /// </summary>
 public sealed class MonkeyBot(Player player, Random luck)
 {
-    // Seconds: how often it acts and looks, and how long a screen may offer nothing before that counts as stuck.
-    private const float ActsEvery = 0.35f, LooksEvery = 0.5f, StuckAfter = 40, FrozenAfter = 10;
+    // Seconds: how often it acts and looks, how long a screen may offer nothing before that counts as stuck, and how long game
+    // time may stand still with no panel to say why; a dialogue takes a fifth of a second to open.
+    private const float ActsEvery = 0.35f, LooksEvery = 0.5f, StuckAfter = 40, FrozenAfter = 1;
 
     private static readonly Key[] Keys = [Key.W, Key.A, Key.S, Key.Escape, Key.Space, Key.Enter, Key.Left, Key.Right];
 
-    private double lookedAt, wayOnSeenAt, movingSeenAt;
+    private double lookedAt, wayOnSeenAt, gameTime, realTime;
+    private double? frozenSince;
 
     public List<string> Faults { get; } = [];
 
     public HashSet<string> ScenesSeen { get; } = [];
 
+    /// <summary>Real seconds in which game time stood still in view, under a panel or not.</summary>
+    public double FrozenSeconds { get; private set; }
+
     /// <summary>Plays for so many seconds of real time, or until the game quits.</summary>
     public void Play(float seconds)
     {
-        wayOnSeenAt = movingSeenAt = Clock.PreciseRealNow;
-        for (var end = Clock.PreciseRealNow + seconds; Clock.PreciseRealNow < end && !Runtime.IsQuitRequested;)
+        wayOnSeenAt = Clock.PreciseRealNow;
+        (gameTime, realTime, frozenSince) = (Clock.PreciseNow, Clock.PreciseRealNow, null);
+        var runFrame = player.RunFrame;
+        player.RunFrame = length =>
         {
-            if (luck.NextSingle() < Clock.Step / ActsEvery) Act();
-            else player.Frame();
-            if (Clock.PreciseRealNow - lookedAt >= LooksEvery) Look();
+            runFrame(length);
+            WatchTime();
+        };
+        try
+        {
+            for (var end = Clock.PreciseRealNow + seconds; Clock.PreciseRealNow < end && !Runtime.IsQuitRequested;)
+            {
+                if (luck.NextSingle() < Clock.Step / ActsEvery) Act();
+                else player.Frame();
+                if (Clock.PreciseRealNow - lookedAt >= LooksEvery) Look();
+            }
+        }
+        finally
+        {
+            player.RunFrame = runFrame;
         }
     }
 
@@ -94,20 +113,33 @@ public sealed class MonkeyBot(Player player, Random luck)
         ScenesSeen.Add(Stage.Active.Name);
         if (player.Coins < 0) Fault($"the balance is {player.Coins}");
 
-        var isBusy = !player.IsScreenClear || player.IsAdvertShown;
-        if (isBusy || WaysOn().Count > 0) wayOnSeenAt = now;
-        if (isBusy || Clock.Scale > 0 || WaysOn().Count > 0) movingSeenAt = now;
-
+        if (!player.IsScreenClear || player.IsAdvertShown || WaysOn().Count > 0) wayOnSeenAt = now;
         if (now - wayOnSeenAt > StuckAfter)
         {
             Fault($"nothing could be pressed for {StuckAfter} s");
             wayOnSeenAt = now;
         }
-        if (now - movingSeenAt > FrozenAfter)
+    }
+
+    // After every frame, fingers' and idle ones alike: game time stopped, in view, with no panel over it. A game in the
+    // background or behind a notice is not in view; it must move again, or show a panel, once it is.
+    private void WatchTime()
+    {
+        var isFrozen = Clock.Scale == 0 || Clock.PreciseNow == gameTime;
+        var isInView = !Runtime.IsInBackground && Runtime.HasFocus;
+        var length = Clock.PreciseRealNow - realTime;
+        (gameTime, realTime) = (Clock.PreciseNow, Clock.PreciseRealNow);
+        if (isFrozen && isInView) FrozenSeconds += length;
+        if (!isFrozen || !isInView || player.IsPanelOpen)
         {
-            Fault($"time stood still for {FrozenAfter} s with nothing to press");
-            movingSeenAt = now;
+            frozenSince = null;
+            return;
         }
+        frozenSince ??= Clock.PreciseRealNow;
+        if (Clock.PreciseRealNow - frozenSince < FrozenAfter) return;
+        Fault($"game time stood still for {FrozenAfter} s with no panel open (time scale {Clock.Scale}, "
+            + $"{(PauseManager.IsPaused() ? "paused" : "not paused")})");
+        frozenSince = null;
     }
 
     private void Fault(string what) => Faults.Add($"in '{Stage.Active.Name}' after {Clock.PreciseRealNow:0} s: {what}");

@@ -14,6 +14,7 @@ public sealed class MonkeyBot(Player player, Random luck)
 
     private double lookedAt, wayOnSeenAt, gameTime, realTime;
     private double? frozenSince;
+    private bool isFreezeReported, isDebtReported;
 
     public List<string> Faults { get; } = [];
 
@@ -26,7 +27,7 @@ public sealed class MonkeyBot(Player player, Random luck)
     public void Play(float seconds)
     {
         wayOnSeenAt = Clock.PreciseRealNow;
-        (gameTime, realTime, frozenSince) = (Clock.PreciseNow, Clock.PreciseRealNow, null);
+        (gameTime, realTime, frozenSince, isFreezeReported) = (Clock.PreciseNow, Clock.PreciseRealNow, null, false);
         var runFrame = player.RunFrame;
         player.RunFrame = length =>
         {
@@ -111,7 +112,8 @@ public sealed class MonkeyBot(Player player, Random luck)
     {
         var now = lookedAt = Clock.PreciseRealNow;
         ScenesSeen.Add(Stage.Active.Name);
-        if (player.Coins < 0) Fault($"the balance is {player.Coins}");
+        if (player.Coins < 0 && !isDebtReported) Fault($"the balance is {player.Coins}");
+        isDebtReported = player.Coins < 0;
 
         if (!player.IsScreenClear || player.IsAdvertShown || WaysOn().Count > 0) wayOnSeenAt = now;
         if (now - wayOnSeenAt > StuckAfter)
@@ -132,14 +134,14 @@ public sealed class MonkeyBot(Player player, Random luck)
         if (isFrozen && isInView) FrozenSeconds += length;
         if (!isFrozen || !isInView || player.IsPanelOpen)
         {
-            frozenSince = null;
+            (frozenSince, isFreezeReported) = (null, false);
             return;
         }
         frozenSince ??= Clock.PreciseRealNow;
-        if (Clock.PreciseRealNow - frozenSince < FrozenAfter) return;
+        if (isFreezeReported || Clock.PreciseRealNow - frozenSince < FrozenAfter) return;
         Fault($"game time stood still for {FrozenAfter} s with no panel open (time scale {Clock.Scale}, "
             + $"{(PauseManager.IsPaused() ? "paused" : "not paused")})");
-        frozenSince = null;
+        isFreezeReported = true;
     }
 
     private void Fault(string what) => Faults.Add($"in '{Stage.Active.Name}' after {Clock.PreciseRealNow:0} s: {what}");

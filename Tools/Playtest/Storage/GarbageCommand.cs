@@ -72,6 +72,7 @@ public static class GarbageCommand
                 player.Launch();
                 Write(spoil);
             });
+            if (!IsOnDisk(folder.Path, spoil)) return "the spoiled value never reached the disk";
             Fresh.Run(setup, player =>
             {
                 player.Launch();
@@ -113,18 +114,32 @@ public static class GarbageCommand
 
     private static void Write(Spoil spoil)
     {
-        if (spoil.InStore)
-        {
-            DataStorage.Set(spoil.Key, spoil.Value, instantSave: true);
-        }
-        else
-        {
-            var (type, text) = (spoil.Value[..spoil.Value.IndexOf(':')], spoil.Value[(spoil.Value.IndexOf(':') + 1)..]);
-            if (type == "int") Preferences.SetInt(spoil.Key, int.Parse(text, CultureInfo.InvariantCulture));
-            else if (type == "float") Preferences.SetFloat(spoil.Key, float.Parse(text, CultureInfo.InvariantCulture));
-            else Preferences.SetString(spoil.Key, text);
-        }
+        if (spoil.InStore) DataStorage.Set(spoil.Key, spoil.Value, instantSave: true);
+        else if (Typed(spoil) is int number) Preferences.SetInt(spoil.Key, number);
+        else if (Typed(spoil) is float real) Preferences.SetFloat(spoil.Key, real);
+        else Preferences.SetString(spoil.Key, (string)Typed(spoil));
         Preferences.Save();
+    }
+
+    // Else the game put its own value back as it closed, and the start after it proves nothing.
+    private static bool IsOnDisk(string folder, Spoil spoil)
+    {
+        var values = new PreferenceFile(folder).Read();
+        if (!spoil.InStore) return Equals(values.GetValueOrDefault(spoil.Key), Typed(spoil));
+        if (values.GetValueOrDefault(DataStorage.SaveKey) is not string save) return false;
+        return SaveGameData.FromBytes(Convert.FromBase64String(save)).stringData.GetValueOrDefault(spoil.Key) == spoil.Value;
+    }
+
+    // A preference's spoil is written as "type:text".
+    private static object Typed(Spoil spoil)
+    {
+        var (type, text) = (spoil.Value[..spoil.Value.IndexOf(':')], spoil.Value[(spoil.Value.IndexOf(':') + 1)..]);
+        return type switch
+        {
+            "int" => int.Parse(text, CultureInfo.InvariantCulture),
+            "float" => float.Parse(text, CultureInfo.InvariantCulture),
+            _ => text,
+        };
     }
 
     private static string Shown(string value) => value.Length > 24 ? value[..20] + $"... ({value.Length})" : value.Replace("\u0000", "\\0");

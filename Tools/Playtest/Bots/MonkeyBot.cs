@@ -2,7 +2,9 @@ namespace Fluffins.Playtest;
 
 /// <summary>
 /// Plays like a toddler on whatever screen comes up: taps on buttons and anywhere, swipes, held and several fingers, keys,
-/// going to the background and back, frames that take too long, and spells of doing nothing at all. Every so often it looks for what must never happen.
+/// going to the background and back, frames that take too long, and spells of doing nothing at all. Every so often it looks
+/// for what must never happen: a debt, or a screen with nothing to press; and after every frame, for game time standing
+/// still with no panel over it.
 /// </summary>
 public sealed class MonkeyBot(Player player, Random luck)
 {

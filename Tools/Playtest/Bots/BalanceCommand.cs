@@ -11,13 +11,15 @@ public static class BalanceCommand
 {
     private const float ShortestRun = 45, LongestRun = 150, ShortestBattle = 30, LongestBattle = 90;
 
-    // Share of wins: the child nearly always wins the first level and often the last; from one level to the next its share
-    // may rise only by chance, by at most two seeds in twenty.
-    private const float FirstLevelWins = 0.9f, LastLevelWins = 0.4f, Wobble = 0.1f;
+    // Share of wins: the child nearly always wins the first level and often the last, and falls steadily between them.
+    private const float FirstLevelWins = 0.9f, LastLevelWins = 0.4f;
+
+    /// <summary>Enough that a level plainly easier than the one before it stands out from chance.</summary>
+    private const int Seeds = 100;
 
     internal static bool Run(Arguments arguments)
     {
-        var seeds = arguments.Number("seeds", 20);
+        var seeds = arguments.Number("seeds", Seeds);
         var levels = Enumerable.Range(1, 10).ToArray();
         var profiles = arguments.Only(BotProfile.All, known => known.Name);
         var jobs = (from world in Enumerable.Range(0, LevelManager.GradesCount) from level in levels select (world, level)).ToList();
@@ -34,10 +36,15 @@ public static class BalanceCommand
             {
                 var row = results.Single(result => result.world == world && result.level == level).Attempts;
                 Console.WriteLine(Row(world, level, row));
-                shortfalls.AddRange(Judge(world, level, row, childShares));
+                shortfalls.AddRange(Judge(world, level, row));
+                if (row.TryGetValue(BotProfile.Child.Name, out var child)) childShares.Add(Share(child));
             }
+            shortfalls.AddRange(FallingShares.Rises(childShares, seeds).Select(rise =>
+                $"world {world + 1}, level {rise.Level}: the child won {childShares[rise.Level - 1]:P0}, "
+                + $"more than the {childShares[rise.From - 1]:P0} of level {rise.From} by more than chance"));
         }
 
+        Console.WriteLine(FallingShares.Rule(seeds));
         shortfalls.ForEach(shortfall => Console.WriteLine($"  {shortfall}"));
         Console.WriteLine(shortfalls.Count == 0 ? "Every level is fair." : $"{shortfalls.Count} shortfalls.");
         return shortfalls.Count == 0;
@@ -77,7 +84,7 @@ public static class BalanceCommand
         return stars.TryGrade(seconds) ? stars.starsCount : 0;
     }
 
-    private static IEnumerable<string> Judge(int world, int level, Dictionary<string, LevelAttempt[]> row, List<float> childShares)
+    private static IEnumerable<string> Judge(int world, int level, Dictionary<string, LevelAttempt[]> row)
     {
         var where = $"world {world + 1}, level {level}:";
         if (row.TryGetValue(BotProfile.Skilled.Name, out var skilled) && !skilled.Any(attempt => attempt.Stars == 3))
@@ -89,9 +96,6 @@ public static class BalanceCommand
         var share = Share(child);
         if (level == 1 && share < FirstLevelWins) yield return $"{where} the child won {share:P0}, not {FirstLevelWins:P0}";
         if (level == 10 && share < LastLevelWins) yield return $"{where} the child won {share:P0}, not {LastLevelWins:P0}";
-        if (childShares.Count > 0 && share > childShares[^1] + Wobble)
-            yield return $"{where} the child won {share:P0}, more than the {childShares[^1]:P0} of the level before";
-        childShares.Add(share);
 
         // A run that is won still has its length judged when every battle after it is lost.
         var runs = child.Where(attempt => attempt.IsRunWon).ToArray();

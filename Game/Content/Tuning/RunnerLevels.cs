@@ -3,16 +3,17 @@ namespace Fluffins.Content;
 /// <summary>The runner's half of the ten level records. "Playtest runs" shows what a change does to a child's chances.</summary>
 public static class RunnerLevels
 {
-    // Speed is in units a second; a bar is the score that opens one of a hero's five bars; the rest are percentages.
+    // Speed is in units a second; a bar is the score that opens one of a hero's five bars; the rest are percentages. The
+    // first two levels open bars sooner, so that a beginner's chain grows quickly while the first pits come.
     private static readonly (float Speed, int Bar, int Standing, int Flying, int Booster)[] Rows =
     [
-        (8.2f, 3, 36, 1, 45),
-        (8.6f, 3, 44, 1, 45),
-        (8.7f, 3, 46, 2, 44),
-        (9.0f, 3, 51, 4, 43),
-        (9.2f, 3, 52, 4, 42),
+        (8.2f, 2, 36, 1, 45),
+        (8.4f, 2, 40, 1, 45),
+        (8.7f, 3, 44, 2, 44),
+        (9.05f, 3, 51, 4, 43),
+        (9.1f, 3, 52, 4, 42),
         (9.5f, 3, 58, 6, 41),
-        (9.7f, 3, 61, 7, 40),
+        (9.7f, 3, 59, 7, 40),
         (10.0f, 3, 66, 9, 39),
         (10.3f, 3, 70, 10, 38),
         (10.4f, 3, 68, 10, 37),

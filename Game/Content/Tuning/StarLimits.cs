@@ -5,11 +5,12 @@ namespace Fluffins.Content;
 /// </summary>
 public static class StarLimits
 {
-    // Seconds, by level. Three stars are about the skilled bot's usual time; the child bot's usual time earns two.
+    // Seconds, by level. Three stars are about the skilled bot's usual time; the child bot's usual time earns two. The first
+    // two levels call heroes sooner, so their runs are shorter.
     private static readonly (float Three, float Two)[] Rows =
     [
-        (98, 135),
-        (100, 145),
+        (85, 125),
+        (87, 135),
         (100, 145),
         (102, 150),
         (102, 150),

@@ -28,27 +28,39 @@ public static class BalanceCommand
             .Select(job => (job.world, job.level, Attempts: Play(job.world, job.level - 1, profiles, seeds))).ToList();
 
         var shortfalls = new List<string>();
+        var childShares = new List<List<float>>();
         Console.WriteLine("world  level | skilled: won  3 stars | child: won  runs  won runs s (10%, median, 90%)  battle s (median)  stars 1/2/3 | idle: won");
         foreach (var world in Enumerable.Range(0, LevelManager.GradesCount))
         {
-            var childShares = new List<float>();
+            var shares = new List<float>();
             foreach (var level in levels)
             {
                 var row = results.Single(result => result.world == world && result.level == level).Attempts;
                 Console.WriteLine(Row(world, level, row));
                 shortfalls.AddRange(Judge(world, level, row));
-                if (row.TryGetValue(BotProfile.Child.Name, out var child)) childShares.Add(Share(child));
+                if (row.TryGetValue(BotProfile.Child.Name, out var child)) shares.Add(Share(child));
             }
-            shortfalls.AddRange(FallingShares.Rises(childShares, seeds).Select(rise =>
-                $"world {world + 1}, level {rise.Level}: the child won {childShares[rise.Level - 1]:P0}, "
-                + $"more than the {childShares[rise.From - 1]:P0} of level {rise.From} by more than chance"));
+            shortfalls.AddRange(Rises($"world {world + 1}", shares, seeds));
+            childShares.Add(shares);
         }
 
-        Console.WriteLine(FallingShares.Rule(seeds));
+        // The worlds share their level records, so together they judge the records with four times the seeds.
+        if (profiles.Contains(BotProfile.Child))
+        {
+            var together = levels.Select(level => childShares.Average(shares => shares[level - 1])).ToList();
+            Console.WriteLine($"every world: child won {string.Join(" ", together.Select(share => $"{share:P0}"))}");
+            shortfalls.AddRange(Rises("every world", together, seeds * LevelManager.GradesCount));
+        }
+
+        Console.WriteLine(FallingShares.Rule(seeds, LevelManager.GradesCount));
         shortfalls.ForEach(shortfall => Console.WriteLine($"  {shortfall}"));
         Console.WriteLine(shortfalls.Count == 0 ? "Every level is fair." : $"{shortfalls.Count} shortfalls.");
         return shortfalls.Count == 0;
     }
+
+    private static IEnumerable<string> Rises(string where, List<float> shares, int seeds) =>
+        FallingShares.Rises(shares, seeds).Select(rise => $"{where}, level {rise.Level}: the child won "
+            + $"{shares[rise.Level - 1]:P0}, more than the {shares[rise.From - 1]:P0} of level {rise.From} by more than chance");
 
     /// <summary>Plays one level once a seed with each bot, all in one application, which spares compiling the game again.</summary>
     public static Dictionary<string, LevelAttempt[]> Play(int world, int level, BotProfile[] profiles, int seeds) =>

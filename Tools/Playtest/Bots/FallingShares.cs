@@ -37,8 +37,10 @@ public static class FallingShares
         }
     }
 
-    public static string Rule(int seeds) =>
+    public static string Rule(int seeds, int worlds) =>
         $"The child's share falls steadily when no level's is above that of either of the two levels before it by more than "
-        + $"chance allows at {seeds} seeds: twice the standard error of the difference, {Allowance(0.9f, 0.9f, seeds):P0} "
-        + $"between shares of 90 %, {Allowance(0.5f, 0.5f, seeds):P0} between shares of 50 %.";
+        + $"chance allows: twice the standard error of the difference, in one world at {seeds} seeds "
+        + $"{Allowance(0.9f, 0.9f, seeds):P0} between shares of 90 % and {Allowance(0.5f, 0.5f, seeds):P0} between shares of "
+        + $"50 %, in every world together at {seeds * worlds} seeds {Allowance(0.9f, 0.9f, seeds * worlds):P0} and "
+        + $"{Allowance(0.5f, 0.5f, seeds * worlds):P0}.";
 }

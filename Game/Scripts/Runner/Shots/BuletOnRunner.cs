@@ -5,11 +5,14 @@ namespace Fluffins;
 /// </summary>
 public class BuletOnRunner : Bulets
 {
+    protected PlayGroundControl? playGroundControl;
+
     protected override void WhenEnabled()
     {
         base.WhenEnabled();
         PlayGroundControl.OnPause += Pause;
         PlayGroundControl.OnPlay += Play;
+        playGroundControl = PlayGroundControl.Instance;
     }
 
     protected override void WhenDisabled()
@@ -27,7 +30,7 @@ public class BuletOnRunner : Bulets
     protected override void EachStep()
     {
         BaseFixedUpdate();
-        var director = PlayGroundControl.Instance;
+        var director = playGroundControl;
         if (!director.Exists() || director.IsEndGame || director.ActivePersons is not [var lead, ..]) return;
         if (Transform.X > lead.Transform.X + rightDestroyPos) Owner.SetActive(false);
     }

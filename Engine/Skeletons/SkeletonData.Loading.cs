@@ -43,6 +43,16 @@ public sealed partial class SkeletonData
         static Picture? LoadPicture(string? name) => name is null ? null : Picture.Load(name);
     }
 
+    /// <summary>Reads the files of every skin's pictures, so that a change of skin in play reads none.</summary>
+    public void ReadPicturesAhead()
+    {
+        foreach (var names in skins.Values.Prepend(plain))
+        {
+            foreach (var name in names)
+                if (name is not null) Picture.ReadAhead(name);
+        }
+    }
+
     internal SkeletonClip? NeedClip(string name)
     {
         var clip = FindClip(name);

@@ -3,7 +3,7 @@ using NVorbis;
 namespace Fluffins.Desktop;
 
 /// <summary>A sound decoded as it is read. The encoded file is held in memory, so the device never waits for the disk.</summary>
-internal sealed class StreamedSamples(VorbisReader reader, string origin) : ISoundSamples
+internal sealed class StreamedSamples(VorbisReader reader, string origin) : ISoundSamples, IDisposable
 {
     private const int BlockFrames = 512;
 
@@ -14,22 +14,37 @@ internal sealed class StreamedSamples(VorbisReader reader, string origin) : ISou
 
     public int SampleRate => reader.SampleRate;
 
+    /// <summary>How many frames there are to read.</summary>
+    public long Frames => length;
+
     /// <summary>Reports a broken clip and gives null for it.</summary>
-    public static StreamedSamples? Open(SoundClip clip)
+    /// <param name="inMemory">
+    /// Whether to read the whole file first. A sound that is decoded once and kept needs no copy, which would only be garbage.
+    /// </param>
+    public static StreamedSamples? Open(SoundClip clip, bool inMemory = true)
     {
+        Stream? file = null;
         try
         {
-            using var file = clip.Open();
-            var encoded = new byte[file.Length];
-            file.ReadExactly(encoded);
-            return new StreamedSamples(new VorbisReader(new MemoryStream(encoded)), clip.Origin);
+            file = clip.Open();
+            if (inMemory)
+            {
+                var encoded = new byte[file.Length];
+                file.ReadExactly(encoded);
+                file.Dispose();
+                file = new MemoryStream(encoded);
+            }
+            return new StreamedSamples(new VorbisReader(file, closeOnDispose: true), clip.Origin);
         }
         catch (Exception e)
         {
+            file?.Dispose();
             Report(clip.Origin, e);
             return null;
         }
     }
+
+    public void Dispose() => reader.Dispose();
 
     public int Read(long firstFrame, Span<Vector2> frames)
     {

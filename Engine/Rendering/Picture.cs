@@ -52,12 +52,6 @@ public class Picture(string name, Vector2 pixelSize)
         return picture;
     }
 
-    /// <summary>Reads a picture's file ahead of its first use, which then reads nothing; the host is not asked to paint it.</summary>
-    public static void ReadAhead(string name)
-    {
-        if (!loaded.ContainsKey(name)) loaded[name] = ReadOrReport(name);
-    }
-
     public static bool Exists(string name) => ResourceStore.Locate(Folder + name, ".svg") is not null;
 
     public override string ToString() => Name;

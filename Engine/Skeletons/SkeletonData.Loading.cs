@@ -43,14 +43,11 @@ public sealed partial class SkeletonData
         static Picture? LoadPicture(string? name) => name is null ? null : Picture.Load(name);
     }
 
-    /// <summary>Reads the files of every skin's pictures, so that a change of skin in play reads none.</summary>
-    public void ReadPicturesAhead()
+    /// <summary>Asks for every skin's pictures, so that a change of skin later neither reads a file nor waits for painting.</summary>
+    public void AskForEverySkin()
     {
-        foreach (var names in skins.Values.Prepend(plain))
-        {
-            foreach (var name in names)
-                if (name is not null) Picture.ReadAhead(name);
-        }
+        _ = Pictures(null);
+        foreach (var skin in skins.Keys) _ = Pictures(skin);
     }
 
     internal SkeletonClip? NeedClip(string name)

@@ -46,7 +46,7 @@ public class HeroOnShop : BaseSubscriber
     protected override void WhenCreated()
     {
         Instance = this;
-        foreach (var data in mainSkeletons) data.ReadPicturesAhead();
+        foreach (var data in mainSkeletons) data.AskForEverySkin();
     }
 
     protected override void WhenStarted()

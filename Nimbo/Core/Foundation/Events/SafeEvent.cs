@@ -39,7 +39,10 @@ public sealed class SafeEvent<T> where T : class
     [return: NotNullIfNotNull(nameof(handler))]
     public static SafeEvent<T>? operator -(SafeEvent<T>? handler, T? call)
     {
-        handler?.invocationList.RemoveAll(entry => entry.Call.Equals(call));
+        if (handler is null || call is null) return handler;
+        var list = handler.invocationList;
+        for (var i = list.Count - 1; i >= 0; i--)
+            if (list[i].Call.Equals(call)) list.RemoveAt(i);
         return handler;
     }
 

@@ -6,18 +6,20 @@ internal sealed class KeptSamples : ISoundSamples
     /// <summary>Sixteen bits are all that can be heard, and take half the room.</summary>
     private readonly (short Left, short Right)[] sound;
 
-    public KeptSamples(ISoundSamples source)
+    // Decoded straight into an array of the sound's length: a growing list would leave a trail of large arrays behind it.
+    public KeptSamples(StreamedSamples source)
     {
         SampleRate = source.SampleRate;
-        List<(short, short)> decoded = [];
+        sound = new (short, short)[source.Frames];
         Span<Vector2> block = stackalloc Vector2[512];
-        for (int count; (count = source.Read(decoded.Count, block)) > 0;)
+        var decoded = 0;
+        for (int count; decoded < sound.Length && (count = source.Read(decoded, block)) > 0;)
         {
             foreach (var frame in block[..count])
-                decoded.Add((Pack(frame.X), Pack(frame.Y)));
+                sound[decoded++] = (Pack(frame.X), Pack(frame.Y));
         }
 
-        sound = [.. decoded];
+        if (decoded < sound.Length) Array.Resize(ref sound, decoded);
     }
 
     public int SampleRate { get; }

@@ -21,7 +21,8 @@ public sealed class VorbisDecoder : ISoundDecoder
 
     private static Task<ISoundSamples?> Decode(SoundClip clip, bool keep) => Task.Run<ISoundSamples?>(() =>
     {
-        var stream = StreamedSamples.Open(clip);
-        return keep && stream is not null ? new KeptSamples(stream) : stream;
+        if (!keep) return StreamedSamples.Open(clip);
+        using var stream = StreamedSamples.Open(clip, inMemory: false);
+        return stream is null ? null : new KeptSamples(stream);
     });
 }

@@ -73,5 +73,11 @@ public sealed class GameWindow : IDisposable
 
     private static void Sleep(TimeSpan span) => SDL_DelayPrecise((ulong)span.TotalNanoseconds);
 
-    private void EnterScene(Scene left, Scene entered) => Display.Pictures.EnterScene(entered.Name);
+    // What the old scene leaves is collected now, behind the fade and beside the work, so that the collector need not stop a
+    // level to make room.
+    private void EnterScene(Scene left, Scene entered)
+    {
+        Display.Pictures.EnterScene(entered.Name);
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+    }
 }

@@ -117,5 +117,10 @@ internal sealed class Voice(int outputRate)
         return true;
     }
 
-    private void Free() => (opening, samples) = (null, null);
+    // A streamed sound is this voice's alone, and what it holds may serve the next one.
+    private void Free()
+    {
+        if (opening is { IsCompletedSuccessfully: true, Result: IDisposable sound }) sound.Dispose();
+        (opening, samples) = (null, null);
+    }
 }

@@ -43,6 +43,13 @@ public sealed partial class SkeletonData
         static Picture? LoadPicture(string? name) => name is null ? null : Picture.Load(name);
     }
 
+    /// <summary>Asks for every skin's pictures, so that a change of skin later neither reads a file nor waits for painting.</summary>
+    public void AskForEverySkin()
+    {
+        _ = Pictures(null);
+        foreach (var skin in skins.Keys) _ = Pictures(skin);
+    }
+
     internal SkeletonClip? NeedClip(string name)
     {
         var clip = FindClip(name);

@@ -9,6 +9,9 @@ public static class Preferences
     private const double WriteDelay = 0.5;
     private const double RetryDelay = 5;
 
+    // What the background write reads. Only one write runs at a time, so one copy is enough and it is kept.
+    private static readonly Dictionary<string, object> snapshot = [];
+
     private static Task<string?>? backgroundWrite;
     private static double? writeDue;
     private static string? lastFailure;
@@ -58,10 +61,10 @@ public static class Preferences
         FinishBackgroundWrite();
         if (writeDue is not { } due || Clock.PreciseRealNow < due) return;
         writeDue = null;
-        backgroundWrite = WriteInBackground(new(Values));
+        snapshot.Clear();
+        foreach (var (key, value) in Values) snapshot[key] = value;
+        backgroundWrite = Task.Run(static () => TryWrite(snapshot));
     }
-
-    private static Task<string?> WriteInBackground(Dictionary<string, object> snapshot) => Task.Run(() => TryWrite(snapshot));
 
     private static T Get<T>(string key, T fallback) => Values.GetValueOrDefault(key) is T value ? value : fallback;
 

@@ -27,6 +27,26 @@ public class SoundOutputTests
     });
 
     [Fact]
+    public void MusicInABufferThatOtherMusicGaveBackSoundsAsItDidInItsOwn() => Fresh.Run(player =>
+    {
+        var decoder = new VorbisDecoder();
+        var small = SoundClip.Load("Sounds/NonLanguage/Fon Gameplay Musik 2")!;
+        var large = SoundClip.Load("Sounds/NonLanguage/fon myzika levels")!;
+        var alone = Read(Open(decoder, small)!, 0, int.MaxValue);
+        var ended = (IDisposable)Open(decoder, large)!;
+        ended.Dispose();
+        ended.Dispose();
+
+        // Two pieces at once, so that a buffer given back twice would end up under both.
+        var again = Open(decoder, small)!;
+        Assert.NotEmpty(Read(Open(decoder, large)!, 0, 4096));
+        var whole = Read(again, 0, int.MaxValue);
+        Assert.Equal(alone.Count, whole.Count);
+        foreach (int from in new[] { 0, alone.Count / 2, alone.Count - 4096 })
+            Assert.Equal(alone.GetRange(from, 4096), whole.GetRange(from, 4096));
+    });
+
+    [Fact]
     public void AClipThatCannotBeDecodedIsNamedAndSilent() => Fresh.Run(player =>
     {
         Assert.Null(Open(new VorbisDecoder(), TestClips.Lasting("hollow", 1)));

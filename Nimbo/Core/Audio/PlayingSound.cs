@@ -16,13 +16,16 @@ public sealed class PlayingSound : IEnumerator, IDisposable
     private readonly bool allowWarnings;
     private AudioStream? stream;
 
+    // Made once, because the stream lets go of it again at every stop.
+    private readonly Action? whenStopped;
+
     public PlayingSound(AudioStream? stream)
     {
         if (stream is not { playing: true })
             return;
         this.stream = stream;
         allowWarnings = true;
-        stream.OnStop += Dispose;
+        stream.OnStop += whenStopped = Dispose;
     }
 
     object? IEnumerator.Current => null;
@@ -161,7 +164,7 @@ public sealed class PlayingSound : IEnumerator, IDisposable
     /// <summary>Lets go of the sound, which plays on.</summary>
     public void Dispose()
     {
-        stream?.OnStop -= Dispose;
+        stream?.OnStop -= whenStopped;
         stream = null;
     }
 

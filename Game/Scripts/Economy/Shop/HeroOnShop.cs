@@ -42,7 +42,12 @@ public class HeroOnShop : BaseSubscriber
 
     public void ActiveHeroInitialize() => ChangeSkeleton(HeroType.BlueRescuer);
 
-    protected override void WhenCreated() => Instance = this;
+    // The shop changes heroes and skins at a tap, which should not wait for files.
+    protected override void WhenCreated()
+    {
+        Instance = this;
+        foreach (var data in mainSkeletons) data.AskForEverySkin();
+    }
 
     protected override void WhenStarted()
     {

@@ -9,6 +9,9 @@ public sealed class SafeEvent<T> where T : class
     private const string LogPrefix = "SafeEvent";
 
     private List<Entry> invocationList = [];
+
+    // The list of the last call of InvokeAndClear, emptied, for the next one: sounds raise theirs every time they stop.
+    private List<Entry>? spare;
     private long added;
 
     public SafeEvent()
@@ -36,7 +39,10 @@ public sealed class SafeEvent<T> where T : class
     [return: NotNullIfNotNull(nameof(handler))]
     public static SafeEvent<T>? operator -(SafeEvent<T>? handler, T? call)
     {
-        handler?.invocationList.RemoveAll(entry => entry.Call.Equals(call));
+        if (handler is null || call is null) return handler;
+        var list = handler.invocationList;
+        for (var i = list.Count - 1; i >= 0; i--)
+            if (list[i].Call.Equals(call)) list.RemoveAt(i);
         return handler;
     }
 
@@ -57,9 +63,11 @@ public sealed class SafeEvent<T> where T : class
     public void InvokeAndClear(params object?[] args)
     {
         var entries = invocationList;
-        invocationList = [];
+        (invocationList, spare) = (spare ?? [], null);
         foreach (var entry in entries)
             TryCall(entry.Call, args, "SafeEvent TargetInvocationException: ");
+        entries.Clear();
+        spare = entries;
     }
 
     public void Clear() => invocationList.Clear();
@@ -72,7 +80,9 @@ public sealed class SafeEvent<T> where T : class
     {
         try
         {
-            ((Delegate)(object)call).DynamicInvoke(args);
+            // The plain kind is called as it is, which costs no reflection and no garbage; its exception is logged alike.
+            if (call is Action action && args.Length == 0) action();
+            else ((Delegate)(object)call).DynamicInvoke(args);
             return true;
         }
         catch (TargetInvocationException e) when (e.InnerException is null)
@@ -89,11 +99,18 @@ public sealed class SafeEvent<T> where T : class
 
     private void Add(T? call)
     {
-        if (call is not null && !invocationList.Exists(entry => entry.Call.Equals(call)))
-            invocationList.Add(new Entry(++added, call));
+        if (call is null) return;
+        foreach (var entry in invocationList)
+            if (entry.Call.Equals(call)) return;
+        invocationList.Add(new Entry(++added, call));
     }
 
-    private Entry? After(long number) => invocationList.Find(entry => entry.Number > number);
+    private Entry? After(long number)
+    {
+        foreach (var entry in invocationList)
+            if (entry.Number > number) return entry;
+        return null;
+    }
 
     // A walk keeps its place by number, which stays valid however the list changes under it.
     private sealed record Entry(long Number, T Call);

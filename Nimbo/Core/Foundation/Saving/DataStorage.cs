@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Buffers;
 using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
@@ -15,6 +16,9 @@ public static class DataStorage
 
     private const string NoSave = "none";
     private const char ARRAY_SEPARATOR = '\u00FE';
+
+    // Kept, because the record is saved at many a tap.
+    private static readonly ArrayBufferWriter<byte> record = new();
 
     private static SaveGameData? data;
     private static float lastSaveTime;
@@ -60,7 +64,9 @@ public static class DataStorage
         var now = Clock.RealNow;
         data.playedTimeMarker += TimeSpan.FromMilliseconds(Math.Round((now - lastSaveTime) * 1000.0));
         lastSaveTime = now;
-        Preferences.SetString(SaveKey, Convert.ToBase64String(data.ToBytes()));
+        record.ResetWrittenCount();
+        data.WriteTo(record);
+        Preferences.SetString(SaveKey, Convert.ToBase64String(record.WrittenSpan));
     }
 
     [MemberNotNull(nameof(data))]

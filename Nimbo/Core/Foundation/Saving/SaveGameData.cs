@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.Buffers.Binary;
 using System.Text;
 
 namespace Nimbo;
@@ -28,30 +30,41 @@ public sealed class SaveGameData
 
     public byte[] ToBytes()
     {
-        using var bytes = new MemoryStream();
-        using var writer = new BinaryWriter(bytes);
-        writer.Write(Mark);
-        writer.Write(playedTimeMarker.Ticks);
-        WriteMap(writer, stringData);
-        WriteMap(writer, securityHashes);
-        return bytes.ToArray();
+        var bytes = new ArrayBufferWriter<byte>();
+        WriteTo(bytes);
+        return bytes.WrittenSpan.ToArray();
     }
 
-    private static void WriteMap(BinaryWriter writer, Dictionary<string, string> map)
+    /// <summary>Adds the record's bytes to a buffer, which the store keeps from one save to the next.</summary>
+    public void WriteTo(IBufferWriter<byte> bytes)
     {
-        writer.Write(map.Count);
+        bytes.Write(Mark);
+        BinaryPrimitives.WriteInt64LittleEndian(bytes.GetSpan(sizeof(long)), playedTimeMarker.Ticks);
+        bytes.Advance(sizeof(long));
+        WriteMap(bytes, stringData);
+        WriteMap(bytes, securityHashes);
+    }
+
+    private static void WriteMap(IBufferWriter<byte> bytes, Dictionary<string, string> map)
+    {
+        WriteLength(bytes, map.Count);
         foreach (var (key, value) in map)
         {
-            WriteText(writer, key);
-            WriteText(writer, value);
+            WriteText(bytes, key);
+            WriteText(bytes, value);
         }
     }
 
-    private static void WriteText(BinaryWriter writer, string text)
+    private static void WriteText(IBufferWriter<byte> bytes, string text)
     {
-        var bytes = Encoding.UTF8.GetBytes(text);
-        writer.Write(bytes.Length);
-        writer.Write(bytes);
+        WriteLength(bytes, Encoding.UTF8.GetByteCount(text));
+        Encoding.UTF8.GetBytes(text, bytes);
+    }
+
+    private static void WriteLength(IBufferWriter<byte> bytes, int length)
+    {
+        BinaryPrimitives.WriteInt32LittleEndian(bytes.GetSpan(sizeof(int)), length);
+        bytes.Advance(sizeof(int));
     }
 
     private static void ReadMap(ref ReadOnlySpan<byte> bytes, Dictionary<string, string> map)

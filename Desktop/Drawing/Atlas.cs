@@ -11,6 +11,10 @@ internal sealed unsafe class Atlas(SDL_Renderer* renderer) : IDisposable
 
     private readonly List<Sheet> sheets = [];
 
+    /// <summary>Whether a painting of this many pixels, ring included, gets a page to itself.</summary>
+    public static bool IsLarge(int width, int height) =>
+        Math.Max(width, height) > LargestSharedSide || width * height > LargestSharedArea;
+
     public long Bytes => sheets.Sum(sheet => 4L * sheet.Page.Size.Width * sheet.Page.Size.Height);
 
     public void Place(Raster raster, Painting painting)
@@ -47,7 +51,7 @@ internal sealed unsafe class Atlas(SDL_Renderer* renderer) : IDisposable
 
     private Sheet FindRoom(int width, int height, out int x, out int y)
     {
-        if (Math.Max(width, height) > LargestSharedSide || width * height > LargestSharedArea)
+        if (IsLarge(width, height))
         {
             x = y = 0;
             return Open(width, height, packer: null);

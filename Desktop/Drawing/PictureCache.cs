@@ -13,7 +13,9 @@ public sealed class PictureCache : IDisposable
     private const float PlainlyBlurred = 1.6f;
 
     // An empty scene passed on the way to another must not count, or it would push out what the next one shares with the last.
+    // Its time counts as well as its frames, for a player that draws only now and then.
     private const int ShortestSceneFrames = 30;
+    private const double ShortestSceneSeconds = 0.5;
 
     private readonly Atlas atlas;
     private readonly Workshop workshop;
@@ -22,11 +24,13 @@ public sealed class PictureCache : IDisposable
     private readonly Dictionary<string, (Picture Picture, float Size)[]> drawnLastTime = [];
     private long frame;
     private long sceneBegan;
+    private double sceneBeganAt;
     private int scene;
     private string sceneName = "";
 
     internal unsafe PictureCache(SDL_Renderer* renderer)
     {
+        NativeHeap.GiveBackLargeBlocks();
         atlas = new Atlas(renderer);
         workshop = new Workshop(atlas);
     }
@@ -41,8 +45,19 @@ public sealed class PictureCache : IDisposable
 
     internal Densities Densities { get; set; }
 
-    /// <summary>Starts painting a picture that will probably be shown soon.</summary>
+    /// <summary>
+    /// Starts painting a picture that may be shown soon. A large one waits until something that shows it is live, because
+    /// scenes build the backdrops of every world and show one of them.
+    /// </summary>
     public void Prepare(Picture picture)
+    {
+        var size = Vector2.Round(picture.PixelSize * Densities.Natural);
+        if (picture.File is not null && !Atlas.IsLarge((int)size.X + 2, (int)size.Y + 2))
+            Prepare(picture, Densities.Natural);
+    }
+
+    /// <summary>Starts painting a picture that something live shows.</summary>
+    public void PrepareShown(Picture picture)
     {
         if (picture.File is not null)
             Prepare(picture, Densities.Natural);
@@ -51,7 +66,7 @@ public sealed class PictureCache : IDisposable
     /// <summary>Gives back what the last scene did not use, and prepares what the new one drew when it was last shown.</summary>
     public void EnterScene(string name)
     {
-        var counts = frame - sceneBegan >= ShortestSceneFrames;
+        var counts = frame - sceneBegan >= ShortestSceneFrames || Clock.PreciseRealNow - sceneBeganAt >= ShortestSceneSeconds;
         if (counts)
         {
             drawnLastTime[sceneName] = [.. artworks.Where(artwork => artwork.Picture is not Bitmap)
@@ -61,7 +76,7 @@ public sealed class PictureCache : IDisposable
             scene++;
         }
 
-        (sceneName, sceneBegan) = (name, frame);
+        (sceneName, sceneBegan, sceneBeganAt) = (name, frame, Clock.PreciseRealNow);
         foreach (var (picture, size) in drawnLastTime.GetValueOrDefault(name, []))
             Prepare(picture, size * Densities.Natural);
         if (counts)

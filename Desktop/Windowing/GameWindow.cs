@@ -20,6 +20,7 @@ public sealed class GameWindow : IDisposable
         Display = new Display(window, new PixelSize(GameScreen.Width, GameScreen.Height));
         events = new WindowEvents(window, Display);
         Picture.Wanted += Display.Pictures.Prepare;
+        Picture.Needed += Display.Pictures.PrepareShown;
         Stage.ActiveChanged += EnterScene;
     }
 
@@ -67,6 +68,7 @@ public sealed class GameWindow : IDisposable
     public void Dispose()
     {
         Picture.Wanted -= Display.Pictures.Prepare;
+        Picture.Needed -= Display.Pictures.PrepareShown;
         Stage.ActiveChanged -= EnterScene;
         Display.Dispose();
     }

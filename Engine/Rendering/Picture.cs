@@ -14,6 +14,9 @@ public class Picture(string name, Vector2 pixelSize)
     /// <summary>Raised whenever a picture is asked for, so that the host can have it ready before it is shown.</summary>
     public static event Action<Picture>? Wanted;
 
+    /// <summary>Raised when something that shows a picture comes to life, which is surer than its being asked for.</summary>
+    public static event Action<Picture>? Needed;
+
     /// <summary>A plain white square one world unit wide, for tinting.</summary>
     public static Picture White { get; } = new("White", new Vector2(DefaultUnit));
 
@@ -55,6 +58,11 @@ public class Picture(string name, Vector2 pixelSize)
     public static bool Exists(string name) => ResourceStore.Locate(Folder + name, ".svg") is not null;
 
     public override string ToString() => Name;
+
+    internal static void Need(Picture? picture)
+    {
+        if (picture is not null) Needed?.Invoke(picture);
+    }
 
     private static Picture ReadOrReport(string name)
     {

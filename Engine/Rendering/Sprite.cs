@@ -28,6 +28,12 @@ public class Sprite : Renderer, IFadeable
     protected Matrix3x2 PictureToWorld =>
         FlipX || FlipY ? Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1) * Transform.ToWorld : Transform.ToWorld;
 
+    protected override void WhenEnabled()
+    {
+        base.WhenEnabled();
+        Picture.Need(Picture);
+    }
+
     public override void Draw(DrawList list, in Matrix3x2 worldToScreen)
     {
         if (Picture is not null) list.Add(Picture, Picture.Area, PictureToWorld * worldToScreen, Color, Blend);

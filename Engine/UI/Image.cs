@@ -24,6 +24,8 @@ public class Image : Graphic
 
     public Blend Blend { get; set; }
 
+    protected override void WhenEnabled() => Picture.Need(Picture);
+
     protected internal override void Draw(DrawList list, in Matrix3x2 localToScreen, Color color)
     {
         var (picture, area) = (Picture ?? Picture.White, this.Rect.Area);

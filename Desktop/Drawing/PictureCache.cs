@@ -30,7 +30,7 @@ public sealed class PictureCache : IDisposable
 
     internal unsafe PictureCache(SDL_Renderer* renderer)
     {
-        NativeHeap.GiveBackLargeBlocks();
+        NativeHeap.MapLargeBlocks();
         atlas = new Atlas(renderer);
         workshop = new Workshop(atlas);
     }
@@ -51,8 +51,7 @@ public sealed class PictureCache : IDisposable
     /// </summary>
     public void Prepare(Picture picture)
     {
-        var size = Vector2.Round(picture.PixelSize * Densities.Natural);
-        if (picture.File is not null && !Atlas.IsLarge((int)size.X + 2, (int)size.Y + 2))
+        if (picture.File is not null && !IsLarge(picture, Densities.Natural))
             Prepare(picture, Densities.Natural);
     }
 
@@ -63,7 +62,10 @@ public sealed class PictureCache : IDisposable
             Prepare(picture, Densities.Natural);
     }
 
-    /// <summary>Gives back what the last scene did not use, and prepares what the new one drew when it was last shown.</summary>
+    /// <summary>
+    /// Gives back what the last scene did not use, and prepares what the new one drew when it was last shown. Large pictures
+    /// are left to whatever shows them, since one scene may show another world each time.
+    /// </summary>
     public void EnterScene(string name)
     {
         var counts = frame - sceneBegan >= ShortestSceneFrames || Clock.PreciseRealNow - sceneBeganAt >= ShortestSceneSeconds;
@@ -71,7 +73,7 @@ public sealed class PictureCache : IDisposable
         {
             drawnLastTime[sceneName] = [.. artworks.Where(artwork => artwork.Picture is not Bitmap)
                 .SelectMany(artwork => artwork.Rasters)
-                .Where(raster => raster.DrawnIn == scene)
+                .Where(raster => raster.DrawnIn == scene && !IsLarge(raster.Picture, raster.Density))
                 .Select(raster => (raster.Picture, raster.Density / Densities.Natural))];
             scene++;
         }
@@ -128,6 +130,12 @@ public sealed class PictureCache : IDisposable
         awaited.Clear();
     }
 
+    private static bool IsLarge(Picture picture, float density)
+    {
+        var size = Vector2.Round(picture.PixelSize * density);
+        return Atlas.IsLarge((int)size.X + 2, (int)size.Y + 2);
+    }
+
     private static bool IsBeingPainted(Artwork artwork) => artwork.Rasters.Exists(static raster => raster.Work is not null);
 
     private void Prepare(Picture picture, float density)
@@ -157,5 +165,6 @@ public sealed class PictureCache : IDisposable
                 artwork.Picture.HostData = null;
         }
         artworks.RemoveAll(artwork => artwork.Rasters.Count == 0);
+        NativeHeap.GiveBack();
     }
 }

@@ -47,6 +47,20 @@ internal sealed unsafe class Atlas(SDL_Renderer* renderer) : IDisposable
         static int Area(Raster raster) => raster.Area;
     }
 
+    /// <summary>Whether a picture lies on a page of its own, which can be given back without moving any other.</summary>
+    public bool IsAlone(Raster raster) => SheetOf(raster) >= 0;
+
+    /// <summary>Gives back the page of a picture that lies alone on it.</summary>
+    public void GiveBack(Raster raster)
+    {
+        if (SheetOf(raster) is >= 0 and var index)
+        {
+            raster.Placement = null;
+            sheets[index].Page.Dispose();
+            sheets.RemoveAt(index);
+        }
+    }
+
     public void Dispose() => Release(_ => false);
 
     private Sheet FindRoom(int width, int height, out int x, out int y)
@@ -66,6 +80,19 @@ internal sealed unsafe class Atlas(SDL_Renderer* renderer) : IDisposable
         var fresh = new ShelfPacker(SharedSide);
         fresh.TryPlace(width, height, out x, out y);
         return Open(SharedSide, SharedSide, fresh);
+    }
+
+    // A loop of its own, because it runs in play, where a lambda would allocate.
+    private int SheetOf(Raster alone)
+    {
+        if (alone.Placement is null)
+            return -1;
+        for (var i = 0; i < sheets.Count; i++)
+        {
+            if (sheets[i] is { Packer: null } sheet && sheet.Rasters[0] == alone)
+                return i;
+        }
+        return -1;
     }
 
     private Sheet Open(int width, int height, ShelfPacker? packer)

@@ -21,6 +21,7 @@ public sealed class PictureCache : IDisposable
     private readonly Workshop workshop;
     private readonly List<Artwork> artworks = [];
     private readonly List<Raster> awaited = [];
+    private readonly List<Raster> delivered = [];
     private readonly Dictionary<string, (Picture Picture, float Size)[]> drawnLastTime = [];
     private long frame;
     private long sceneBegan;
@@ -95,7 +96,11 @@ public sealed class PictureCache : IDisposable
     internal void BeginFrame()
     {
         frame++;
-        workshop.DeliverFinished();
+        delivered.Clear();
+        workshop.DeliverFinished(delivered);
+
+        foreach (var raster in delivered)
+            Supersede(raster);
     }
 
     /// <summary>The raster to draw a quad from. It is sure to have a place only after <see cref="FinishAwaited"/>.</summary>
@@ -120,6 +125,8 @@ public sealed class PictureCache : IDisposable
         }
 
         chosen.AskedIn = chosen.DrawnIn = scene;
+        if (artwork.Suits(chosen, density))
+            chosen.SuitedIn = frame;
         return chosen;
     }
 
@@ -128,6 +135,19 @@ public sealed class PictureCache : IDisposable
         if (awaited.Count > 0)
             workshop.Rush(awaited);
         awaited.Clear();
+    }
+
+    // A large picture that grows as it plays would otherwise hold every size that it passed through until the scene ends.
+    // Nothing has been chosen yet in this frame, and what the last one drew at a size that suited it stays.
+    private void Supersede(Raster newer)
+    {
+        if (newer.Picture.HostData is not Artwork artwork || !atlas.IsAlone(newer))
+            return;
+        foreach (var older in artwork.Rasters)
+        {
+            if (older != newer && older.SuitedIn < frame - 1)
+                atlas.GiveBack(older);
+        }
     }
 
     private static bool IsLarge(Picture picture, float density)

@@ -27,6 +27,9 @@ internal sealed class Raster(Picture picture, float density)
     /// <summary>The scene, by count, that last drew it.</summary>
     public int DrawnIn { get; set; } = -1;
 
+    /// <summary>The frame in which it was last drawn at a size that it suits.</summary>
+    public long SuitedIn { get; set; } = -2;
+
     private long WishedSince { get; set; }
 
     private long LastWished { get; set; } = -2;

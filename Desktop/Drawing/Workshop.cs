@@ -49,7 +49,8 @@ internal sealed class Workshop : IDisposable
             Deliver(raster);
     }
 
-    public void DeliverFinished()
+    /// <summary>Moves finished pictures into the atlas, as many as a frame can afford, and adds them to a list.</summary>
+    public void DeliverFinished(List<Raster> delivered)
     {
         var budget = PixelsPerFrame;
         for (var i = 0; i < underWay.Count && budget > 0; i++)
@@ -57,6 +58,7 @@ internal sealed class Workshop : IDisposable
             if (underWay[i] is not { Work.IsValueCreated: true } raster)
                 continue;
             Deliver(raster);
+            delivered.Add(raster);
             budget -= raster.Area;
             i--;
         }

@@ -84,6 +84,50 @@ public class DisplayTests
     });
 
     [DrawingFact]
+    public void ALargePictureIsPaintedOnlyOnceSomethingLiveShowsIt() => Studio.Run(studio =>
+    {
+        // The studio's natural density is 300 / 720, so only the first of these needs a page of its own.
+        var large = Hidden(studio.Show(0, 0, 1600, 1000, Red));
+        var small = Hidden(studio.Show(0, 0, 600, 600, Red));
+
+        studio.Pictures.Prepare(large);
+        Settle(studio);
+        Assert.Equal(0, studio.Pictures.Bytes);
+
+        studio.Pictures.Prepare(small);
+        Settle(studio);
+        var shared = studio.Pictures.Bytes;
+        Assert.True(shared > 0);
+
+        studio.Pictures.PrepareShown(large);
+        Settle(studio);
+        Assert.InRange(studio.Pictures.Bytes - shared, 4 * 667 * 417, 4 * 670 * 420);
+
+        static Picture Hidden(Sprite sprite)
+        {
+            sprite.Enabled = false;
+            return sprite.Picture!;
+        }
+    });
+
+    [DrawingFact]
+    public void ALargePictureThatGrowsKeepsOnlyItsLatestPainting() => Studio.Run(studio =>
+    {
+        studio.Pictures.IsPatient = false;
+        var sprite = studio.Show(0, 0, 450, 400, Red + "<rect width='90' height='400' fill='#00f'/>");
+        Settle(studio);
+        var first = studio.Pictures.Bytes;
+
+        sprite.Owner.Scaled(2);
+        Settle(studio);
+
+        // Twice as large each way is four times the pixels; keeping both paintings would be five times.
+        Assert.InRange(studio.Pictures.Bytes, 3.5 * first, 4.5 * first);
+        studio.Expect(175, 100, 0x0000FF);
+        studio.Expect(185, 100, 0xFF0000);
+    });
+
+    [DrawingFact]
     public void PicturesThatScenesNoLongerUseAreGivenBackAndTheOthersStay() => Studio.Run(studio =>
     {
         studio.Show(0, 0, 20, 20, Red);
@@ -111,6 +155,13 @@ public class DisplayTests
                 studio.Look();
         }
     });
+
+    private static void Settle(Studio studio)
+    {
+        do
+            studio.Look();
+        while (!studio.Pictures.IsIdle);
+    }
 
     [DrawingFact]
     public void ABrokenPictureIsNamedAndDoesNotStopTheFrame() => Studio.Run(studio =>

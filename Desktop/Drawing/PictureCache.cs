@@ -31,7 +31,6 @@ public sealed class PictureCache : IDisposable
 
     internal unsafe PictureCache(SDL_Renderer* renderer)
     {
-        NativeHeap.MapLargeBlocks();
         atlas = new Atlas(renderer);
         workshop = new Workshop(atlas);
     }

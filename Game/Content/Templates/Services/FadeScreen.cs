@@ -25,6 +25,11 @@ public static class FadeScreen
             .With(new Image("UI/Effects/Rays") { Color = Glow.WithAlpha(0.5f), TakesTouches = false });
         rays.Repeats(30, share => rays.Turned(-360 * share));
         Porthole(display);
+
+        // A ring round the porthole fills with the load, clockwise like a clock's hand.
+        display.Box("Progress").Sized(470).Pinned(Anchor.Center, 0, 110)
+            .With(new Image("UI/Effects/Ring") { Color = Starlight, FillKind = FillKind.Clockwise, TakesTouches = false })
+            .With(new LoadingIndicator());
         Bar(display.Box("Bar").Sized(640, 68).Pinned(Anchor.Center, 0, -146));
         var plate = display.Plate("PercentPlate", "Pill", 210, 64).Pinned(Anchor.Center, 0, -228);
         plate.Box("Percent").Stretched(new Edges(16, 4, 16, 6))

@@ -40,7 +40,6 @@ public class CarriedComponentsTests
         typeof(OpenURL), // the game leads out only to its policy and terms, whose own buttons carry them
         typeof(UpdateAppButton), // the version check never finds an update, so the button would only hide itself
         typeof(ExternalLinkComponent), typeof(OrderedObject), // the dialogues that hold links register as ordered views
-        typeof(NoInternetPlug), // the game needs the network only for language downloads, which warn in the warning panel
         typeof(Nimbo.ADS.Core.BannerPannelCollider), // the text names no scene for it; under the banner the hub has only UI
         typeof(NotificationBuilder), // the daily chests schedule their reminder in code, with the chest's own time
         typeof(Nimbo.Localization.LanguageText), // the play button is a picture, without words

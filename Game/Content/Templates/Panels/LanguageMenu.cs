@@ -30,6 +30,7 @@ public static class LanguageMenu
 
         var current = opener.Art("UI/Flags/English", "Current").Sized(96).Pinned(Anchor.Left, Height / 2 + 4).Owner;
         DownloadDisplay(current);
+        OfflineBadge(current);
         current.Add(new LangButton
         {
             lang_array = [Picture.Load("UI/Flags/English"), Picture.Load("UI/Flags/Russian")],
@@ -48,6 +49,13 @@ public static class LanguageMenu
         progress = flag.Box("Download").Add(new Image { FillKind = FillKind.Clockwise, Enabled = false }),
         percent = flag.Words("Percent", size: 30),
     });
+
+    /// <summary>While offline, a cloud with its signal struck out sits on the flag, to say why no other language's voices can arrive.</summary>
+    private static void OfflineBadge(SceneObject flag)
+    {
+        var badge = flag.Art("Nointernet", "Offline").Sized(72, 60).Pinned(Anchor.BottomRight, -6, 18).Owner.Inactive();
+        flag.Add(new NoInternetPlug { plug = badge, forAssetBundlesOnly = true });
+    }
 
     private static SceneObject FlagToggle()
     {

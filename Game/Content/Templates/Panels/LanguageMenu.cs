@@ -50,7 +50,7 @@ public static class LanguageMenu
         percent = flag.Words("Percent", size: 30),
     });
 
-    /// <summary>While offline, a cloud with its signal struck out sits on the flag, to say why no other language's voices can arrive.</summary>
+    /// <summary>While offline, a struck-out cloud on the flag says why no other language's voices can arrive.</summary>
     private static void OfflineBadge(SceneObject flag)
     {
         var badge = flag.Art("Nointernet", "Offline").Sized(72, 60).Pinned(Anchor.BottomRight, -6, 18).Owner.Inactive();

@@ -27,20 +27,19 @@ public class CarriedComponentsTests
 
         // The framework's.
         typeof(CoroutineHandler.ForThisScene), // made at run time, by the first routine that should end with its scene
-        typeof(HiddenInformation.TestHelper), typeof(HiddenInformation.HiddenWindow).GetNestedType("Farewell", BindingFlags.NonPublic)!, // made at run time by the developers' window
+        typeof(HiddenInformation.TestHelper), Farewell, // made at run time by the developers' window
         typeof(OrderedViewsManager.OrderedViewsComponent), // made at run time in an editor only, and the game has none
         typeof(OrientationMonitor), // made at run time on first use, and nothing asks: the window is always landscape
-        typeof(Nimbo.AssetBundles.ImageFromBundle), typeof(Nimbo.AssetBundles.UpdateAssetBundlesButton), // the developers' animation
-                                                                                              // scene carries them; they remove
-                                                                                              // themselves without bundle storage
+        typeof(Nimbo.AssetBundles.ImageFromBundle), typeof(Nimbo.AssetBundles.UpdateAssetBundlesButton), // on the developers'
+                                                                       // animation scene, gone there without bundle storage
         typeof(MainThreadDispatcher), // a second way into the next-frame queue, which nothing takes
         typeof(SafeAreaContainer), typeof(SafeAreaAlignment), // a desktop window has no notch: its safe area is all of it
-        typeof(SmartAspectRatio), // the cameras already fit their worlds to the window, and it would shrink them once more
+        typeof(SmartAspectRatio), // the cameras fit their view to the window themselves, and it would shrink it once more
         typeof(PauseToggleButton), // the corner button opens the pause menu, and a toggle would resume behind it
         typeof(OpenURL), // the game leads out only to its policy and terms, whose own buttons carry them
         typeof(UpdateAppButton), // the version check never finds an update, so the button would only hide itself
         typeof(ExternalLinkComponent), typeof(OrderedObject), // the dialogues that hold links register as ordered views
-        typeof(Nimbo.ADS.Core.BannerPannelCollider), // the text names no scene for it; under the banner the hub has only UI
+        typeof(Nimbo.ADS.Core.BannerPannelCollider), // the banner takes its own touches; nothing in the world keeps clear of it
         typeof(NotificationBuilder), // the daily chests schedule their reminder in code, with the chest's own time
         typeof(Nimbo.Localization.LanguageText), // the play button is a picture, without words
         typeof(Nimbo.Localization.LocalizationShop), // no text of the game stands in the world; every label is on a canvas
@@ -49,6 +48,8 @@ public class CarriedComponentsTests
         typeof(NoDestroyOnLoad), // only the framework's services outlive a scene, and their object already does
         typeof(ObsoletedTemplateComponent), // it marks what is left over in an old scene, and ours hold nothing such
     ];
+
+    private static Type Farewell => typeof(HiddenInformation.HiddenWindow).GetNestedType("Farewell", BindingFlags.NonPublic)!;
 
     [Fact]
     public void EveryComponentOfTheGameIsCarriedByASceneOrTemplate() => Fresh.Run(player =>

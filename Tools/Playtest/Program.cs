@@ -17,7 +17,7 @@ internal static class Program
         new("saver", "DIR SEED", "Plays on that folder and saves every frame until it is killed; kills runs it.", Saver.Run),
         new("garbage", "[--only KEY] [--lanes N]", "Spoils each stored value in turn and starts the game into a level on it.", GarbageCommand.Run),
         new("locales", "", "Plays the same steps under several cultures and compares what they store.", LocalesCommand.Run),
-        new("network", "[--game FILE] [--seconds N]", "Plays the game's executable under strace and fails on any outward socket.", NetworkCommand.Run),
+        new("network", "[--game FILE]", "Clicks the game's executable through its screens under strace and fails on any outward socket.", NetworkCommand.Run),
         new("lessons", "[--seeds N]", "Plays a new player's first steps with bots that follow the finger.", LessonsCommand.Run),
         new("shots", "DIR [--size WxH] [--language NAME] [--only NAME]", "Writes a PNG of every screen and panel.", ShotsCommand.Run),
         new("films", "DIR [--only WORLD] [--seed N]", "Records the four worlds' films; needs img2webp.", FilmsCommand.Run),

@@ -4,8 +4,9 @@ using System.Text.RegularExpressions;
 namespace Fluffins.Playtest;
 
 /// <summary>
-/// Runs the game's own executable into a level under strace, with no display and no speakers, and fails if any thread of
-/// it opens a socket that could leave the machine. Sockets to the display, the sound server and the kernel are local.
+/// Plays the game's own executable under strace in a window of its own display, clicked through the screens a player meets
+/// (see <see cref="NetworkRoute"/>), with no speakers, and fails if any thread of it opens a socket that could leave the
+/// machine. Sockets to the display, the sound server and the kernel are local.
 /// </summary>
 public static partial class NetworkCommand
 {
@@ -14,29 +15,58 @@ public static partial class NetworkCommand
     internal static bool Run(Arguments arguments)
     {
         var game = arguments.Option("game") ?? Path.Combine(AppContext.BaseDirectory, "Fluffins");
-        var seconds = arguments.Number("seconds", 20);
+        var watch = Stopwatch.StartNew();
         using var scratch = new TempFolder();
-        var trace = Path.Combine(scratch.Path, "trace");
+        using var screen = new XScreen();
+        var calls = new List<string>();
+        var shown = true;
+        foreach (var (leg, index) in NetworkRoute.Legs.Select((leg, index) => (leg, index)))
+        {
+            var trace = Path.Combine(scratch.Path, $"trace{index}");
+            var (reached, output) = Watch(game, screen, trace, Path.Combine(scratch.Path, "data"), leg);
+            shown &= reached && output.Contains(GameWindow.FirstPictureNotice, StringComparison.Ordinal);
+            calls.AddRange(File.ReadAllLines(trace).Where(line => Call().IsMatch(line)));
+        }
+
+        var families = calls.Select(line => Family().Match(line)).Where(found => found.Success).Select(found => found.Groups[1].Value).ToList();
+        var outward = calls.Where(line => Family().Match(line) is { Success: true } found && !LocalFamilies.Contains(found.Groups[1].Value)).ToList();
+        var byFamily = families.GroupBy(family => family).OrderBy(group => group.Key).Select(group => $"{group.Key} {group.Count()}");
+        Console.WriteLine($"{NetworkRoute.Legs.Length} starts in {watch.Elapsed.TotalSeconds:0} s: {calls.Count} socket calls; "
+            + $"by family {string.Join(", ", byFamily)}; {outward.Count} could reach another machine.");
+        outward.Take(20).ToList().ForEach(line => Console.WriteLine($"  {line}"));
+        return shown && outward.Count == 0;
+    }
+
+    // One start of the game, played through a leg of the route and then asked to quit. False when the leg fell short.
+    private static (bool Reached, string Output) Watch(string game, XScreen screen, string trace, string data, NetworkRoute.Leg leg)
+    {
         var start = new ProcessStartInfo("strace", ["-f", "-qq", "-e", "trace=socket,connect,sendto,sendmsg", "-o", trace,
-            game, "--data-dir", Path.Combine(scratch.Path, "data"), "--scene", nameof(Scenes.MainScene)])
+            game, "--data-dir", data, "--seed", "1", .. leg.Words])
         {
             RedirectStandardOutput = true,
-            Environment = { ["SDL_VIDEO_DRIVER"] = "offscreen", ["SDL_AUDIO_DRIVER"] = "dummy" },
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = screen.Name, ["SDL_AUDIO_DRIVER"] = "dummy" },
         };
         using var traced = Process.Start(start) ?? throw new UsageException("strace could not be started.");
         var output = traced.StandardOutput.ReadToEndAsync();
-        Thread.Sleep(TimeSpan.FromSeconds(seconds));
+        var errors = traced.StandardError.ReadToEndAsync();
+        var reached = true;
+        try
+        {
+            screen.FindWindow();
+            leg.Play(screen);
+            Console.WriteLine($"  went through {leg.Name}");
+        }
+        catch (ScreenException problem)
+        {
+            Console.WriteLine($"  fell short in {leg.Name}: {problem.Message}");
+            reached = false;
+        }
         EndGame(traced);
-
-        var calls = File.ReadAllLines(trace).Where(line => Call().IsMatch(line)).ToList();
-        var families = calls.Select(line => Family().Match(line)).Where(found => found.Success).Select(found => found.Groups[1].Value).ToList();
-        var outward = calls.Where(line => Family().Match(line) is { Success: true } found && !LocalFamilies.Contains(found.Groups[1].Value)).ToList();
-        var shown = output.Result.Contains(GameWindow.FirstPictureNotice, StringComparison.Ordinal);
-        Console.WriteLine($"{seconds} s in {nameof(Scenes.MainScene)}: {calls.Count} socket calls, of the families "
-            + $"{string.Join(", ", families.Distinct().Order())}; {outward.Count} could reach another machine.");
-        outward.Take(20).ToList().ForEach(line => Console.WriteLine($"  {line}"));
-        if (!shown) Console.WriteLine("The game never showed its first picture.");
-        return shown && outward.Count == 0;
+        var logged = errors.Result.Split('\n').Where(line => line.StartsWith("[Error]", StringComparison.Ordinal)
+            || line.StartsWith("[Exception]", StringComparison.Ordinal)).ToList();
+        logged.Take(5).ToList().ForEach(line => Console.WriteLine($"  logged: {line}"));
+        return (reached && logged.Count == 0, output.Result);
     }
 
     // Asked to quit, the game saves and closes as a player's would; strace passes the signal on.

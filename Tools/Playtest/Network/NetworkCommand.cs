@@ -19,12 +19,11 @@ public static partial class NetworkCommand
         using var scratch = new TempFolder();
         using var screen = new XScreen();
         var calls = new List<string>();
-        var shown = true;
+        var played = true;
         foreach (var (leg, index) in NetworkRoute.Legs.Select((leg, index) => (leg, index)))
         {
             var trace = Path.Combine(scratch.Path, $"trace{index}");
-            var (reached, output) = Watch(game, screen, trace, Path.Combine(scratch.Path, "data"), leg);
-            shown &= reached && output.Contains(GameWindow.FirstPictureNotice, StringComparison.Ordinal);
+            played &= Watch(game, screen, trace, Path.Combine(scratch.Path, "data"), leg);
             calls.AddRange(File.ReadAllLines(trace).Where(line => Call().IsMatch(line)));
         }
 
@@ -34,11 +33,11 @@ public static partial class NetworkCommand
         Console.WriteLine($"{NetworkRoute.Legs.Length} starts in {watch.Elapsed.TotalSeconds:0} s: {calls.Count} socket calls; "
             + $"by family {string.Join(", ", byFamily)}; {outward.Count} could reach another machine.");
         outward.Take(20).ToList().ForEach(line => Console.WriteLine($"  {line}"));
-        return shown && outward.Count == 0;
+        return played && outward.Count == 0;
     }
 
     // One start of the game, played through a leg of the route and then asked to quit. False when the leg fell short.
-    private static (bool Reached, string Output) Watch(string game, XScreen screen, string trace, string data, NetworkRoute.Leg leg)
+    private static bool Watch(string game, XScreen screen, string trace, string data, NetworkRoute.Leg leg)
     {
         var start = new ProcessStartInfo("strace", ["-f", "-qq", "-e", "trace=socket,connect,sendto,sendmsg", "-o", trace,
             game, "--data-dir", data, "--seed", "1", .. leg.Words])
@@ -66,7 +65,9 @@ public static partial class NetworkCommand
         var logged = errors.Result.Split('\n').Where(line => line.StartsWith("[Error]", StringComparison.Ordinal)
             || line.StartsWith("[Exception]", StringComparison.Ordinal)).ToList();
         logged.Take(5).ToList().ForEach(line => Console.WriteLine($"  logged: {line}"));
-        return (reached && logged.Count == 0, output.Result);
+        var shown = output.Result.Contains(GameWindow.FirstPictureNotice, StringComparison.Ordinal);
+        if (!shown) Console.WriteLine("  the game never said that it showed its first picture");
+        return reached && shown && logged.Count == 0;
     }
 
     // Asked to quit, the game saves and closes as a player's would; strace passes the signal on.

@@ -28,6 +28,28 @@ public class MonkeyWatchTests
         Assert.Equal(isFault, faults.Exists(fault => fault.Contains("game time stood still")));
     }
 
+    // A fade that lifts again is a transition like any other; one left up for good leaves the child nowhere to go.
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(float.PositiveInfinity, true)]
+    public void AFadeThatNeverLiftsIsAScreenWithNoWayOn(float secondsUp, bool isFault)
+    {
+        var faults = Fresh.Run(player =>
+        {
+            player.LaunchInto(() => Widgets.Screen("Menu").RoundButton("Go", Hue.Green, "Play").OnClick(() => { }));
+            ServiceFade.FadeScreen(1, 0.5f, () =>
+            {
+                if (float.IsFinite(secondsUp)) ServiceFade.Instance!.After(secondsUp, () => ServiceFade.FadeScreen(0, 0.5f, null));
+            });
+            var monkey = new MonkeyBot(player, new Random(7));
+            // Long enough for 30 s in view, with the monkey's spells in the background.
+            monkey.Play(90);
+            return monkey.Faults;
+        });
+
+        Assert.Equal(isFault, faults.Exists(fault => fault.Contains("no screen without a way on")));
+    }
+
     [Fact]
     public void APausePanelExplainsTheStoppedTimeAndAPlainPauseDoesNot() => Fresh.Run(player =>
     {

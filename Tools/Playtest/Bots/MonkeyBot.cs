@@ -8,15 +8,16 @@ namespace Fluffins.Playtest;
 /// </summary>
 public sealed class MonkeyBot(Player player, Random luck)
 {
-    // Seconds: how often it acts and looks, how long a screen may offer nothing before that counts as stuck, and how long game
-    // time may stand still with no panel to say why; a dialogue takes a fifth of a second to open.
-    private const float ActsEvery = 0.35f, LooksEvery = 0.5f, StuckAfter = 40, FrozenAfter = 1;
+    // Seconds: how often it acts and looks, how long a screen may offer nothing before that counts as stuck, how long game
+    // time may stand still with no panel to say why (a dialogue takes a fifth of a second to open), and how long a fade or a
+    // scene load may stay in view before it is a screen that never lets the child on.
+    private const float ActsEvery = 0.35f, LooksEvery = 0.5f, StuckAfter = 40, FrozenAfter = 1, TransitionAfter = 30;
 
     private static readonly Key[] Keys = [Key.W, Key.A, Key.S, Key.Escape, Key.Space, Key.Enter, Key.Left, Key.Right];
 
-    private double lookedAt, wayOnSeenAt, gameTime, realTime;
+    private double lookedAt, wayOnSeenAt, gameTime, realTime, transitionSeconds;
     private double? frozenSince;
-    private bool isFreezeReported, isDebtReported;
+    private bool isFreezeReported, isDebtReported, isTransitionReported;
 
     public List<string> Faults { get; } = [];
 
@@ -30,6 +31,7 @@ public sealed class MonkeyBot(Player player, Random luck)
     {
         wayOnSeenAt = Clock.PreciseRealNow;
         (gameTime, realTime, frozenSince, isFreezeReported) = (Clock.PreciseNow, Clock.PreciseRealNow, null, false);
+        (transitionSeconds, isTransitionReported) = (0, false);
         var runFrame = player.RunFrame;
         player.RunFrame = length =>
         {
@@ -134,6 +136,7 @@ public sealed class MonkeyBot(Player player, Random luck)
         var length = Clock.PreciseRealNow - realTime;
         (gameTime, realTime) = (Clock.PreciseNow, Clock.PreciseRealNow);
         if (isFrozen && isInView) FrozenSeconds += length;
+        WatchTransition(isInView, length);
         if (!isFrozen || !isInView || player.IsPanelOpen)
         {
             (frozenSince, isFreezeReported) = (null, false);
@@ -144,6 +147,22 @@ public sealed class MonkeyBot(Player player, Random luck)
         Fault($"game time stood still for {FrozenAfter} s with no panel open (time scale {Clock.Scale}, "
             + $"{(PauseManager.IsPaused() ? "paused" : "not paused")})");
         isFreezeReported = true;
+    }
+
+    // A transition explains stopped time and untappable buttons, but only for a while. An advert or a warning that holds it up
+    // carries its own way on, and a game out of view may rightly wait.
+    private void WatchTransition(bool isInView, double length)
+    {
+        if (player.IsScreenClear)
+        {
+            (transitionSeconds, isTransitionReported) = (0, false);
+            return;
+        }
+        if (isInView && !player.IsAdvertShown && !WarningPanel.IsShown) transitionSeconds += length;
+        if (isTransitionReported || transitionSeconds < TransitionAfter) return;
+        Fault($"a transition was still under way after {TransitionAfter} s in view: no screen without a way on "
+            + $"({(SceneLoaderBase.IsLoadingLevel() ? "a scene is loading" : "the fade is up")})");
+        isTransitionReported = true;
     }
 
     private void Fault(string what) => Faults.Add($"in '{Stage.Active.Name}' after {Clock.PreciseRealNow:0} s: {what}");

@@ -5,7 +5,8 @@ public sealed partial class Player
 {
     /// <summary>
     /// A dialogue, a message box, an ordered view other than a banner, a veil over the whole screen, an advert, or a
-    /// transition: anything that explains time standing still behind it.
+    /// transition: anything that explains time standing still behind it. A transition explains it only for a while; the
+    /// monkey gives one that never ends a limit of its own.
     /// </summary>
     public bool IsPanelOpen =>
         !IsScreenClear

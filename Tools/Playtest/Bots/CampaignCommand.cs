@@ -3,8 +3,9 @@ using System.Diagnostics;
 namespace Fluffins.Playtest;
 
 /// <summary>
-/// Plays the whole game as one child would, from an empty data folder: both lessons, all forty levels, their chests, the
-/// daily chest and the shop, with the application started afresh for each world. Any error in the log ends it.
+/// Plays the whole game as one child would, from an empty data folder: both lessons, each to its end, all forty levels, their
+/// chests, the daily chest and the shop, with the application started afresh for each world. Any error in the log, or a
+/// lesson that was skipped, ends it.
 /// </summary>
 public static class CampaignCommand
 {
@@ -49,7 +50,11 @@ public static class CampaignCommand
         int first = 0;
         if (world == 0)
         {
-            player.PlayFirstSteps(new FingerBot(player));
+            using (var lessons = new LessonWatch(player))
+            {
+                player.PlayFirstSteps(new FingerBot(player));
+                if (lessons.Skipped is { } skipped) throw new ScenarioException($"A new player's first steps: {skipped}.");
+            }
             first = 1;
         }
         else

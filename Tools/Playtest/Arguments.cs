@@ -14,6 +14,9 @@ public sealed class Arguments(string[] words)
         ? words.ElementAtOrDefault(at + 1) ?? throw new UsageException($"--{name} needs a value.")
         : null;
 
+    /// <summary>Whether a "--name" with no value was given.</summary>
+    public bool Flag(string name) => words.Contains("--" + name);
+
     /// <summary>The entries whose names start as --only says; all of them without it.</summary>
     public T[] Only<T>(T[] entries, Func<T, string> nameOf)
     {

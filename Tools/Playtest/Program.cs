@@ -15,7 +15,7 @@ internal static class Program
         new("monkey", "[--seed N | --seeds N] [--minutes M]", "Lets random fingers and keys loose on every screen, with restarts.", MonkeyCommand.Run),
         new("kills", "[--kills N] [--lanes N]", "Kills the saving game at random moments and checks what each start brings back.", KillsCommand.Run),
         new("saver", "DIR SEED", "Plays on that folder and saves every frame until it is killed; kills runs it.", Saver.Run),
-        new("garbage", "[--only KEY] [--lanes N]", "Spoils each stored value in turn and starts the game into a level on it.", GarbageCommand.Run),
+        new("garbage", "[--veteran] [--only KEY] [--lanes N]", "Spoils each stored value, a new player's or with --veteran the rest of what a veteran keeps, in turn, and starts the game into a level on it.", GarbageCommand.Run),
         new("locales", "", "Plays the same steps under several cultures and compares what they store.", LocalesCommand.Run),
         new("network", "[--game FILE]", "Clicks the game's executable through its screens under strace and fails on any outward socket.", NetworkCommand.Run),
         new("lessons", "[--seeds N]", "Plays a new player's first steps with bots that follow the finger.", LessonsCommand.Run),

@@ -15,29 +15,35 @@ public static class CampaignCommand
 
     internal static bool Run(Arguments arguments)
     {
-        var seed = arguments.Number("seed", 1);
         using var folder = new TempFolder();
         var watch = Stopwatch.StartNew();
+        var isWhole = Play(folder.Path, arguments.Number("seed", 1), Console.Out);
+        Console.WriteLine($"The whole game took {watch.Elapsed.TotalSeconds:0} s of real time.");
+        return isWhole;
+    }
+
+    /// <summary>Plays the whole game into that data folder, and tells whether it got to the end with nothing wrong.</summary>
+    internal static bool Play(string folder, int seed, TextWriter report)
+    {
         var heardEnd = false;
-        Console.WriteLine("world   levels   stars   game minutes   coins   skins worn");
+        report.WriteLine("world   levels   stars   game minutes   coins   skins worn");
         for (int world = 0; world < LevelManager.GradesCount; world++)
         {
-            var setup = new Setup { Seed = seed + world, DataFolder = folder.Path };
+            var setup = new Setup { Seed = seed + world, DataFolder = folder };
             try
             {
                 var played = Fresh.Run(setup, player => PlayWorld(player, world, seed));
                 heardEnd |= played.HeardEnd;
-                Console.WriteLine($"{world + 1,5}{played.Levels,9}{played.Stars,8}{played.Minutes,15:0.0}{played.Coins,8}   {played.Worn}");
+                report.WriteLine($"{world + 1,5}{played.Levels,9}{played.Stars,8}{played.Minutes,15:0.0}{played.Coins,8}   {played.Worn}");
             }
             catch (Exception problem)
             {
-                Console.WriteLine($"World {world + 1} went wrong: {problem.Message}");
+                report.WriteLine($"World {world + 1} went wrong: {problem.Message}");
                 return false;
             }
         }
 
-        Console.WriteLine($"The whole game took {watch.Elapsed.TotalSeconds:0} s of real time.");
-        if (!heardEnd) Console.WriteLine($"The last lines, {string.Join(" and ", FinalVoices)}, were never heard.");
+        if (!heardEnd) report.WriteLine($"The last lines, {string.Join(" and ", FinalVoices)}, were never heard.");
         return heardEnd;
     }
 

@@ -4,37 +4,51 @@ namespace Fluffins.Playtest;
 
 /// <summary>
 /// Plays a new player's first steps, then spoils each stored value in turn (every preference and every entry of the save
-/// store that those steps wrote) and starts the game on it, through the title screen and the hub into a level.
+/// store) and starts the game on it, through the title screen and the hub into a level. With --veteran it plays the whole
+/// game with the settings changed instead, and spoils what such a player stores that a new one does not.
 /// </summary>
 public static class GarbageCommand
 {
     private const string Unreadable = "the save is unreadable";
 
-    private sealed record Spoil(string Key, string Value, bool InStore);
+    private sealed record Spoil(string Played, string Key, string Value, bool InStore);
 
-    /// <summary>Fails when a spoiled start does not reach a level. --only takes the start of the keys to spoil.</summary>
+    /// <summary>
+    /// Fails when a spoiled start does not reach a level. --only takes the start of the keys to spoil. The two kinds of player
+    /// run as separate commands because every start keeps a copy of the game loaded until the process ends, and both
+    /// together would outgrow the memory of one.
+    /// </summary>
     internal static bool Run(Arguments arguments)
     {
-        using var played = new TempFolder();
-        Fresh.Run(new Setup { DataFolder = played.Path }, player =>
-        {
-            player.Launch();
-            player.PlayFirstSteps(new FingerBot(player));
-            player.OpenDailyChest();
-        });
+        using var newcomer = new TempFolder();
+        using var veteran = new TempFolder();
+        var asVeteran = arguments.Flag("veteran");
+        Parallel.Invoke(() => PlayFirstSteps(newcomer.Path), () => { if (asVeteran) Veteran.Play(veteran.Path); });
 
-        var spoils = SpoilsOf(played.Path).Where(spoil => spoil.Key.StartsWith(arguments.Option("only") ?? "", StringComparison.Ordinal)).ToList();
+        var only = arguments.Option("only") ?? "";
+        var newcomers = SpoilsOf(newcomer.Path);
+        var known = newcomers.Select(spoil => spoil.Key).ToHashSet();
+        var spoils = (asVeteran ? SpoilsOf(veteran.Path).Where(spoil => !known.Contains(spoil.Key)) : newcomers)
+            .Where(spoil => spoil.Key.StartsWith(only, StringComparison.Ordinal)).ToList();
         var failed = 0;
         Parallel.ForEach(spoils, new() { MaxDegreeOfParallelism = arguments.Number("lanes", 8) }, spoil =>
         {
-            if (TryStart(played.Path, spoil) is not { } fault) return;
+            if (TryStart(spoil) is not { } fault) return;
             Interlocked.Increment(ref failed);
             Console.WriteLine($"  {spoil.Key} = {Shown(spoil.Value)}: {fault}");
         });
-        Console.WriteLine($"{spoils.Select(spoil => spoil.Key).Distinct().Count()} stored values, {spoils.Count} spoiled starts; "
+        var whose = asVeteran ? "stored by a veteran and not by a new player" : "stored by a new player";
+        Console.WriteLine($"{spoils.Select(spoil => spoil.Key).Distinct().Count()} values {whose}, {spoils.Count} spoiled starts; "
             + $"{spoils.Count - failed} reached a level.");
         return failed == 0 && spoils.Count > 0;
     }
+
+    private static void PlayFirstSteps(string folder) => Fresh.Run(new Setup { DataFolder = folder }, player =>
+    {
+        player.Launch();
+        player.PlayFirstSteps(new FingerBot(player));
+        player.OpenDailyChest();
+    });
 
     // What the disk could hold after a bug, an old version or a curious child with a file manager.
     private static List<Spoil> SpoilsOf(string folder)
@@ -51,18 +65,21 @@ public static class GarbageCommand
                 float => ["float:NaN", "float:-Infinity", "float:Infinity", "float:-1", "float:3.4E+38", "text:1.5"],
                 _ => [.. texts.Select(text => "text:" + text), "int:-1"],
             };
-            spoils.AddRange(wrong.Select(spoiled => new Spoil(key, spoiled, InStore: false)));
+            spoils.AddRange(wrong.Select(spoiled => new Spoil(folder, key, spoiled, InStore: false)));
         }
         foreach (var key in store.stringData.Keys.Order(StringComparer.Ordinal))
-            spoils.AddRange(new[] { "-1", "99999999999999999999", "True", "1,5" }.Concat(texts).Select(text => new Spoil(key, text, InStore: true)));
+        {
+            spoils.AddRange(new[] { "-1", "99999999999999999999", "True", "1,5" }.Concat(texts)
+                .Select(text => new Spoil(folder, key, text, InStore: true)));
+        }
         return spoils;
     }
 
     /// <summary>Gives what went wrong, or nothing when a level was reached.</summary>
-    private static string? TryStart(string played, Spoil spoil)
+    private static string? TryStart(Spoil spoil)
     {
         using var folder = new TempFolder();
-        foreach (var file in Directory.GetFiles(played)) File.Copy(file, Path.Combine(folder.Path, Path.GetFileName(file)));
+        foreach (var file in Directory.GetFiles(spoil.Played)) File.Copy(file, Path.Combine(folder.Path, Path.GetFileName(file)));
         var setup = new Setup { DataFolder = folder.Path };
         try
         {

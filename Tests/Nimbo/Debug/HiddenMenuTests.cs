@@ -53,8 +53,9 @@ public class HiddenMenuTests
     });
 
     [Theory]
-    [InlineData(1280, 720, "Debug Nimbo,Unlock progress,Network: Wi-Fi,Enable Music,Debug Ads,Test Push,Update bundles")]
-    [InlineData(720, 720, "Debug Nimbo,Unlock progress,Network: Wi-Fi,Enable Music;Debug Ads,Test Push,Update bundles")]
+    [InlineData(1280, 720, "Debug Nimbo,Unlock progress,Enable Music,Debug Ads,Test Push,Update bundles")]
+    [InlineData(720, 720, "Debug Nimbo,Unlock progress,Enable Music,Debug Ads;Test Push,Update bundles")]
+    [InlineData(720, 1280, "Debug Nimbo,Unlock progress,Enable Music,Debug Ads;Test Push,Update bundles")]
     public void EveryModuleShowsUpInItsPlace(int width, int height, string rows) =>
         Fresh.Run(new Setup { Width = width, Height = height }, player =>
         {

@@ -3,14 +3,14 @@ namespace Fluffins.Tests;
 public class AdvertPageTests
 {
     [Fact]
-    public void InterstitialsFollowEachOtherAndOnlyAShownOneIsCompleted() => Fresh.Run(player =>
+    public void InterstitialsFollowEachOtherAndARefusedOneClosesAsCompleted() => Fresh.Run(player =>
     {
         HiddenMenuTests.Open(player);
         Assert.NotNull(player.Captioned("Last Interstitial information not found"));
         player.Services.Ads.HasFill = false;
         player.TapCaption("Interstitial");
         player.Frames(3);
-        Assert.Equal(("Failed: No fill", ""), Status(player, "Interstitial"));
+        Assert.Equal(("Failed: No fill", "Completed"), Status(player, "Interstitial"));
 
         player.Services.Ads.HasFill = true;
         for (var shown = 0; shown < 2; shown++)

@@ -12,6 +12,9 @@ public class Test : Component
     /// <summary>Swipes start at the first.</summary>
     public Transform[] array2 = [];
 
+    /// <summary>A third set of points that a scene may give; no gesture uses it.</summary>
+    public Transform[] array3 = [];
+
     public FingerTutorial? finger { get; private set; }
 
     protected override void WhenCreated()

@@ -39,6 +39,24 @@ public class PoolTests
     });
 
     [Fact]
+    public void EmptyAndBrokenPoolsLeaveTheOthersRegistered() => Fresh.Run(player =>
+    {
+        var puff = Puffs(0).objectToPool;
+        var broken = new Template(() => throw new InvalidOperationException("The art is missing."));
+        Manage(new Pool("Negative", puff, -3), new Pool("Zero", puff, 0), new Pool("Broken", broken, 2), Puffs(4));
+
+        Assert.Null(PoolManager.GetPoolByName("Broken"));
+        player.ExpectError("\"Broken\"");
+        Assert.Equal(4, PoolManager.GetPoolByName("Smoke")!.pooledObjects.Count);
+        foreach (var name in (string[])["Negative", "Zero"])
+        {
+            var empty = PoolManager.GetPoolByName(name)!;
+            Assert.Empty(empty.pooledObjects);
+            Assert.Same(empty.GetPooledObject(true), Assert.Single(empty.pooledObjects));
+        }
+    });
+
+    [Fact]
     public void ACachedSizeIsARunningAverage() => Fresh.Run(_ =>
     {
         var cache = new PoolCache("Smoke", 10);

@@ -12,9 +12,10 @@ public sealed class Pool(string poolName = "", Template? newObjectToPool = null,
     /// <summary>Where the copies hang; without one, in the manager's container.</summary>
     public SceneObject? parent;
 
+    /// <summary>Makes <see cref="poolSize"/> copies; a size of zero or less leaves the pool empty until its first take.</summary>
     public void InitializePool()
     {
-        pooledObjects = new(poolSize);
+        pooledObjects = new(Math.Max(poolSize, 0));
         if (objectToPool is null) Log.Error($"No template is attached to the pool \"{name}\".");
         else ReloadPool();
     }

@@ -12,7 +12,13 @@ public sealed class PoolManager : Component
     public SceneObject? objectsContainer;
     public List<Pool> pools = [];
     public PoolManagerType poolType = PoolManagerType.Local;
+
+    // Flags of the scene's configuration that nothing reads.
     public bool useCache, debugMode;
+
+    /// <summary>Never set: a manager builds its pools when it starts, and nothing asks whether it has.</summary>
+    public bool isInited;
+
     public PoolManagerCache? cache;
     public string currentCacheId = "";
 
@@ -38,8 +44,8 @@ public sealed class PoolManager : Component
     {
         var manager = Current ?? throw new InvalidOperationException($"There is no pool manager for the pool \"{poolName}\".");
         var pool = new Pool(poolName, poolObj, poolSize);
-        manager.pools.Add(pool);
         manager.Register(pool);
+        manager.pools.Add(pool);
         return pool;
     }
 
@@ -72,7 +78,18 @@ public sealed class PoolManager : Component
         }
 
         poolsDictionary = [];
-        pools.ForEach(Register);
+        foreach (var pool in pools)
+        {
+            // One pool that cannot be built must not take the pools after it down with it.
+            try
+            {
+                Register(pool);
+            }
+            catch (Exception e)
+            {
+                Log.Exception(new InvalidOperationException($"The pool \"{pool.name}\" could not be built.", e));
+            }
+        }
     }
 
     public void ReloadPools() => pools.ForEach(pool => pool.ReloadPool());

@@ -33,7 +33,8 @@ public partial class ApplicationInfoLoader(DevicePlatform platform, Action<Appli
         if (!TryReadIcon(page, info))
         {
             Log.Warning("Parse wrong Applciation page");
-            Utils.Guard(() => File.WriteAllText(WrongPageFile, text), "Save " + WrongPageFile);
+            // Beside the saves, not wherever the process happened to be started.
+            Utils.Guard(() => Folders.WriteText(Path.Combine(Folders.Data, WrongPageFile), text), "Save " + WrongPageFile);
             return info = null;
         }
 

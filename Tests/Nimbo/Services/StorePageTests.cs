@@ -99,6 +99,15 @@ public class StorePageTests
         });
 
     [Fact]
+    public void AWrongPageIsKeptInTheDataFolderAsItWasSearched() => Fresh.Run(player =>
+    {
+        var page = new string(' ', 360_000) + "<html><img src=\"logo\">" + new string(' ', 140_000);
+        Assert.Null(new ApplicationInfoLoader(DevicePlatform.Android, null).ParseAndroidPage(Encoding.UTF8.GetBytes(page)));
+
+        Assert.Equal(page[350_000..], File.ReadAllText(Path.Combine(player.Host.DataFolder, "LastPageAdContent.data")));
+    });
+
+    [Fact]
     public void TheShippedAddressesFailAtOnceWithoutAskingAnyNameServer() => Fresh.Run(player =>
     {
         using var server = OpenStore();

@@ -2,6 +2,8 @@
 game=$(realpath "$1")
 scratch=$(mktemp -d)
 export SDL_AUDIO_DRIVER=${SDL_AUDIO_DRIVER:-dummy}
+# How many seconds a wait may take, and what starts the game (such as a program that plays it), if anything.
+patience=30 launcher=()
 
 # Without a window manager nothing could minimise the window or ask it to close.
 openbox >/dev/null 2>&1 &
@@ -13,9 +15,9 @@ fail() {
   exit 1
 }
 
-# await WHAT COMMAND...: repeats the command until it succeeds, for up to half a minute.
+# await WHAT COMMAND...: repeats the command until it succeeds, for up to the patience.
 await() {
-  local what=$1 deadline=$((SECONDS + 30))
+  local what=$1 deadline=$((SECONDS + patience))
   shift
   until "$@"; do
     ((SECONDS < deadline)) || fail "$what"
@@ -27,7 +29,7 @@ await() {
 expect_refusal() {
   local code=$1 text=$2 said status=0
   shift 2
-  said=$(timeout 30 "$@" 2>&1) || status=$?
+  said=$(timeout "$patience" "$@" 2>&1) || status=$?
   [[ $status == "$code" && $said == *"$text"* && $said != *"   at "* ]] || fail "$* ended with $status, saying: $said"
 }
 
@@ -37,7 +39,7 @@ has_ended() { ! kill -0 "$game_id" 2>/dev/null; }
 
 open_game() {
   await "the window manager did not start" has_manager
-  "$game" --data-dir "$scratch/data" --seed 1 "$@" >"$scratch/output" 2>"$scratch/errors" &
+  "${launcher[@]}" "$game" --data-dir "$scratch/data" --seed 1 "$@" >"$scratch/output" 2>"$scratch/errors" &
   game_id=$!
   await "no window opened" has_window
   xdotool windowmove "$window" 0 0

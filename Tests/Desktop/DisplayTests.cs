@@ -84,6 +84,37 @@ public class DisplayTests
     });
 
     [DrawingFact]
+    public void BehindACoverAPictureIsLeftOutUntilItIsPaintedAndNoFrameWaitsForIt() => Studio.Run(studio =>
+    {
+        studio.Show(0, 0, 40, 40, Red);
+        studio.Look();
+        studio.Pictures.EnterScene("Next");
+        Assert.False(studio.Pictures.HasShownAll);
+        var (covered, large) = (studio.Show(50, 0, 40, 40, Red), studio.Show(100, 0, 200, 100, Red));
+        large.Owner.Scaled(1.3f);
+        studio.Pictures.IsCovered = true;
+
+        // What was painted before is drawn; what was not is ordered in this frame and cannot have been delivered yet.
+        studio.Look();
+        studio.Expect(10, 10, 0xFF0000);
+        studio.Expect(60, 10, Studio.Backdrop);
+        studio.Expect(150, 10, Studio.Backdrop);
+        Assert.False(studio.Pictures.HasShownAll);
+
+        while (!studio.Pictures.HasShownAll)
+            studio.Look();
+        studio.Expect(60, 10, 0xFF0000);
+        studio.Expect(150, 10, 0xFF0000);
+
+        // Uncovered, a picture never painted is waited for, as before.
+        studio.Pictures.IsCovered = false;
+        covered.Picture = studio.Show(0, 0, 40, 40, "<rect width='40' height='40' fill='#00f'/>").Picture;
+        studio.Look();
+        studio.Expect(60, 10, 0x0000FF);
+        Assert.True(studio.Pictures.HasShownAll);
+    });
+
+    [DrawingFact]
     public void ALargePictureIsPaintedOnlyOnceSomethingLiveShowsIt() => Studio.Run(studio =>
     {
         // The studio's natural density is 300 / 720, so only the first of these needs a page of its own.

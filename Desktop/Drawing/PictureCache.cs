@@ -42,8 +42,8 @@ public sealed class PictureCache : IDisposable
     public bool IsIdle => workshop.IsIdle;
 
     /// <summary>
-    /// When set, nothing shows through to the screen, so a picture that has never been painted is ordered and left out of the
-    /// frame rather than waited for.
+    /// When set, nothing shows through to the screen, so a picture new to it that has never been painted is ordered and left
+    /// out of the frame rather than waited for.
     /// </summary>
     public bool IsCovered { get; set; }
 
@@ -122,12 +122,15 @@ public sealed class PictureCache : IDisposable
         var artwork = ArtworkOf(quad.Picture);
         var density = Densities.Shown(quad);
         var chosen = artwork.Best(density);
+        var wasShown = artwork.ShownIn >= frame - 1;
+        artwork.ShownIn = frame;
         if (chosen is null || (IsPatient && !artwork.Suits(chosen, density)))
         {
             // Things often grow from nothing as they appear, so their first size says little.
             var first = IsPatient || quad.Picture is GlyphPicture ? density : Math.Max(density, Densities.Natural);
             var wanted = artwork.At(Densities.Rung(quad.Picture, first));
-            if (chosen is null && IsCovered)
+            // What was on the screen a moment ago, such as the cover itself, must not blink when its page is given back.
+            if (chosen is null && IsCovered && !wasShown)
             {
                 workshop.Order(wanted);
                 isLacking = true;

@@ -115,6 +115,24 @@ public class DisplayTests
     });
 
     [DrawingFact]
+    public void BehindACoverWhatWasOnTheScreenStaysWhenItsPageIsGivenBack() => Studio.Run(studio =>
+    {
+        studio.Show(0, 0, 20, 20, Red);
+        var passing = Enumerable.Range(0, 12).Select(_ => studio.Show(50, 0, 350, 350, Red)).ToList();
+        PlayScene(studio, "Busy");
+        passing.ForEach(sprite => sprite.Enabled = false);
+        PlayScene(studio, "Quiet");
+        var before = studio.Pictures.Bytes;
+
+        studio.Pictures.IsCovered = true;
+        studio.Pictures.EnterScene("Quieter");
+        studio.Look();
+
+        Assert.True(studio.Pictures.Bytes < before, "No page was given back.");
+        studio.Expect(10, 10, 0xFF0000);
+    });
+
+    [DrawingFact]
     public void ALargePictureIsPaintedOnlyOnceSomethingLiveShowsIt() => Studio.Run(studio =>
     {
         // The studio's natural density is 300 / 720, so only the first of these needs a page of its own.
@@ -186,6 +204,13 @@ public class DisplayTests
                 studio.Look();
         }
     });
+
+    private static void PlayScene(Studio studio, string name)
+    {
+        studio.Pictures.EnterScene(name);
+        for (var frame = 0; frame < 30; frame++)
+            studio.Look();
+    }
 
     private static void Settle(Studio studio)
     {

@@ -122,24 +122,21 @@ public sealed class PictureCache : IDisposable
         var artwork = ArtworkOf(quad.Picture);
         var density = Densities.Shown(quad);
         var chosen = artwork.Best(density);
-        var wasShown = artwork.ShownIn >= frame - 1;
-        artwork.ShownIn = frame;
         if (chosen is null || (IsPatient && !artwork.Suits(chosen, density)))
         {
             // Things often grow from nothing as they appear, so their first size says little.
             var first = IsPatient || quad.Picture is GlyphPicture ? density : Math.Max(density, Densities.Natural);
             var wanted = artwork.At(Densities.Rung(quad.Picture, first));
+
             // What was on the screen a moment ago, such as the cover itself, must not blink when its page is given back.
-            if (chosen is null && IsCovered && !wasShown)
+            if (chosen is null && IsCovered && artwork.ShownIn < frame - 1)
             {
+                wanted.AskedIn = wanted.DrawnIn = scene;
                 workshop.Order(wanted);
                 isLacking = true;
+                return wanted;
             }
-            else
-            {
-                awaited.Add(wanted);
-            }
-            chosen = wanted;
+            awaited.Add(chosen = wanted);
         }
         else if (!artwork.Suits(chosen, density))
         {
@@ -149,6 +146,7 @@ public sealed class PictureCache : IDisposable
                 workshop.Order(better);
         }
 
+        artwork.ShownIn = frame;
         chosen.AskedIn = chosen.DrawnIn = scene;
         if (artwork.Suits(chosen, density))
             chosen.SuitedIn = frame;

@@ -12,6 +12,9 @@ internal sealed class Artwork(Picture picture)
 
     public List<Raster> Rasters { get; } = [];
 
+    /// <summary>The frame in which it was last drawn, at any size.</summary>
+    public long ShownIn { get; set; } = -2;
+
     public bool Suits(Raster raster, float density) =>
         density <= raster.Density * MostEnlargement && density * mostReduction >= raster.Density;
 

@@ -55,10 +55,16 @@ public sealed unsafe class Display : IDisposable
             if (quad.Clip != clip)
                 SetClip(clip = quad.Clip);
 
-            if (quad.Picture is not FilmPicture film)
+            if (quad.Picture is FilmPicture film)
+            {
+                if (films.Show(film, Pictures.IsPatient) is { } frame)
+                    writer.Write(quad, frame);
+            }
+            // Behind a cover, a picture is left out until it is painted.
+            else if (chosen[i] is not { Placement: null })
+            {
                 writer.Write(quad, chosen[i]?.Placement);
-            else if (films.Show(film, Pictures.IsPatient) is { } frame)
-                writer.Write(quad, frame);
+            }
         }
 
         SetClip(null);

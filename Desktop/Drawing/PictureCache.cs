@@ -24,6 +24,7 @@ public sealed class PictureCache : IDisposable
     private readonly List<Raster> delivered = [];
     private readonly Dictionary<string, (Picture Picture, float Size)[]> drawnLastTime = [];
     private long frame;
+    private bool isLacking;
     private long sceneBegan;
     private double sceneBeganAt;
     private int scene;
@@ -39,6 +40,15 @@ public sealed class PictureCache : IDisposable
     public bool IsPatient { get; set; }
 
     public bool IsIdle => workshop.IsIdle;
+
+    /// <summary>
+    /// When set, nothing shows through to the screen, so a picture new to it that has never been painted is ordered and left
+    /// out of the frame rather than waited for.
+    /// </summary>
+    public bool IsCovered { get; set; }
+
+    /// <summary>Whether the last frame, since the scene was entered, had every picture it showed.</summary>
+    public bool HasShownAll { get; private set; } = true;
 
     /// <summary>The memory that the paintings take on the device.</summary>
     public long Bytes => atlas.Bytes;
@@ -79,6 +89,7 @@ public sealed class PictureCache : IDisposable
         }
 
         (sceneName, sceneBegan, sceneBeganAt) = (name, frame, Clock.PreciseRealNow);
+        HasShownAll = false;
         foreach (var (picture, size) in drawnLastTime.GetValueOrDefault(name, []))
             Prepare(picture, size * Densities.Natural);
         if (counts)
@@ -102,7 +113,10 @@ public sealed class PictureCache : IDisposable
             Supersede(raster);
     }
 
-    /// <summary>The raster to draw a quad from. It is sure to have a place only after <see cref="FinishAwaited"/>.</summary>
+    /// <summary>
+    /// The raster to draw a quad from. It is sure to have a place after <see cref="FinishAwaited"/>, unless the screen is
+    /// <see cref="IsCovered"/>: then one without a place is left out.
+    /// </summary>
     internal Raster Choose(in Quad quad)
     {
         var artwork = ArtworkOf(quad.Picture);
@@ -112,8 +126,17 @@ public sealed class PictureCache : IDisposable
         {
             // Things often grow from nothing as they appear, so their first size says little.
             var first = IsPatient || quad.Picture is GlyphPicture ? density : Math.Max(density, Densities.Natural);
-            chosen = artwork.At(Densities.Rung(quad.Picture, first));
-            awaited.Add(chosen);
+            var wanted = artwork.At(Densities.Rung(quad.Picture, first));
+
+            // What was on the screen a moment ago, such as the cover itself, must not blink when its page is given back.
+            if (chosen is null && IsCovered && artwork.ShownIn < frame - 1)
+            {
+                wanted.AskedIn = wanted.DrawnIn = scene;
+                workshop.Order(wanted);
+                isLacking = true;
+                return wanted;
+            }
+            awaited.Add(chosen = wanted);
         }
         else if (!artwork.Suits(chosen, density))
         {
@@ -123,6 +146,7 @@ public sealed class PictureCache : IDisposable
                 workshop.Order(better);
         }
 
+        artwork.ShownIn = frame;
         chosen.AskedIn = chosen.DrawnIn = scene;
         if (artwork.Suits(chosen, density))
             chosen.SuitedIn = frame;
@@ -134,6 +158,8 @@ public sealed class PictureCache : IDisposable
         if (awaited.Count > 0)
             workshop.Rush(awaited);
         awaited.Clear();
+        HasShownAll = !isLacking;
+        isLacking = false;
     }
 
     // A large picture that grows as it plays would otherwise hold every size that it passed through until the scene ends.

@@ -22,6 +22,7 @@ public sealed class GameWindow : IDisposable
         Picture.Wanted += Display.Pictures.Prepare;
         Picture.Needed += Display.Pictures.PrepareShown;
         Stage.ActiveChanged += EnterScene;
+        Stage.IsPainted = IsPainted;
     }
 
     public Display Display { get; }
@@ -60,6 +61,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>Draws the scenes as they stand.</summary>
     public void Show()
     {
+        Display.Pictures.IsCovered = Stage.IsPainting;
         Painter.Paint(list);
         Display.Draw(list);
         window.Present();
@@ -70,8 +72,12 @@ public sealed class GameWindow : IDisposable
         Picture.Wanted -= Display.Pictures.Prepare;
         Picture.Needed -= Display.Pictures.PrepareShown;
         Stage.ActiveChanged -= EnterScene;
+        Stage.IsPainted = static () => true;
         Display.Dispose();
     }
+
+    // A window that draws nothing cannot paint, and would hold a load until it is shown again.
+    private bool IsPainted() => Display.Pictures.HasShownAll || window.IsMinimised || window.Size.IsEmpty;
 
     private static void Sleep(TimeSpan span) => SDL_DelayPrecise((ulong)span.TotalNanoseconds);
 

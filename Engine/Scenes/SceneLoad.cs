@@ -18,6 +18,13 @@ public sealed class SceneLoad : IOperation
     /// <summary>While false the load waits at <see cref="ReadyProgress"/>, and so do the loads behind it.</summary>
     public bool MayActivate { get; set; } = true;
 
+    /// <summary>
+    /// Whether something covers the screen until this load is done. Its scene is then built and active, but the load is held
+    /// at <see cref="ReadyProgress"/> until the host has painted what the scene shows (<see cref="Stage.IsPainted"/>), so
+    /// that no frame has to wait for the paintings while the cover keeps moving.
+    /// </summary>
+    public bool IsBehindCover { get; set; }
+
     public bool IsDone { get; private set; }
 
     /// <summary>Runs a callback when the scene is there, at once if it already is.</summary>

@@ -7,6 +7,7 @@ public static partial class Stage
     private static readonly List<Scene> loaded = [];
     private static readonly Queue<SceneLoad> loads = [];
     private static Scene? building;
+    private static SceneLoad? painting;
 
     // Before the first scene there is a nameless one, so that start-up code can make objects.
     static Stage() => loaded.Add(Active = new Scene("").Open());
@@ -29,6 +30,18 @@ public static partial class Stage
 
     /// <summary>The registered scenes, in the order of their registration.</summary>
     public static IReadOnlyList<string> Names => builders.Keys;
+
+    /// <summary>
+    /// The host's word that everything the scenes showed in its last picture was there to draw. A host that paints pictures
+    /// apart from the frame sets it; without one, pictures are always ready.
+    /// </summary>
+    public static Func<bool> IsPainted { get; set; } = static () => true;
+
+    /// <summary>
+    /// A scene has been built behind a cover and is waiting for its pictures: the host should paint them without making a
+    /// frame wait, and may leave out of its picture what is not painted yet, since nothing shows through.
+    /// </summary>
+    public static bool IsPainting => painting is not null;
 
     /// <summary>How often something has become live or stopped being so. It tells the frames in which things spawn.</summary>
     public static long Switches { get; internal set; }
@@ -84,6 +97,14 @@ public static partial class Stage
 
     internal static void AdvanceLoads()
     {
+        if (painting is not null)
+        {
+            // The loads behind wait too, or a second change could come out from under the cover.
+            if (!IsPainted()) return;
+            painting.Finish();
+            painting = null;
+        }
+
         if (!loads.TryPeek(out var load)) return;
         if (load.Progress < SceneLoad.ReadyProgress)
         {
@@ -92,7 +113,8 @@ public static partial class Stage
         else if (load.MayActivate)
         {
             LoadNow(loads.Dequeue().Name, load.IsAdditive);
-            load.Finish();
+            if (load.IsBehindCover && !IsPainted()) painting = load;
+            else load.Finish();
         }
     }
 

@@ -84,6 +84,55 @@ public class DisplayTests
     });
 
     [DrawingFact]
+    public void BehindACoverAPictureIsLeftOutUntilItIsPaintedAndNoFrameWaitsForIt() => Studio.Run(studio =>
+    {
+        studio.Show(0, 0, 40, 40, Red);
+        studio.Look();
+        studio.Pictures.EnterScene("Next");
+        Assert.False(studio.Pictures.HasShownAll);
+        var (covered, large) = (studio.Show(50, 0, 40, 40, Red), studio.Show(100, 0, 200, 100, Red));
+        large.Owner.Scaled(1.3f);
+        studio.Pictures.IsCovered = true;
+
+        // What was painted before is drawn; what was not is ordered in this frame and cannot have been delivered yet.
+        studio.Look();
+        studio.Expect(10, 10, 0xFF0000);
+        studio.Expect(60, 10, Studio.Backdrop);
+        studio.Expect(150, 10, Studio.Backdrop);
+        Assert.False(studio.Pictures.HasShownAll);
+
+        while (!studio.Pictures.HasShownAll)
+            studio.Look();
+        studio.Expect(60, 10, 0xFF0000);
+        studio.Expect(150, 10, 0xFF0000);
+
+        // Uncovered, a picture never painted is waited for, as before.
+        studio.Pictures.IsCovered = false;
+        covered.Picture = studio.Show(0, 0, 40, 40, "<rect width='40' height='40' fill='#00f'/>").Picture;
+        studio.Look();
+        studio.Expect(60, 10, 0x0000FF);
+        Assert.True(studio.Pictures.HasShownAll);
+    });
+
+    [DrawingFact]
+    public void BehindACoverWhatWasOnTheScreenStaysWhenItsPageIsGivenBack() => Studio.Run(studio =>
+    {
+        studio.Show(0, 0, 20, 20, Red);
+        var passing = Enumerable.Range(0, 12).Select(_ => studio.Show(50, 0, 350, 350, Red)).ToList();
+        PlayScene(studio, "Busy");
+        passing.ForEach(sprite => sprite.Enabled = false);
+        PlayScene(studio, "Quiet");
+        var before = studio.Pictures.Bytes;
+
+        studio.Pictures.IsCovered = true;
+        studio.Pictures.EnterScene("Quieter");
+        studio.Look();
+
+        Assert.True(studio.Pictures.Bytes < before, "No page was given back.");
+        studio.Expect(10, 10, 0xFF0000);
+    });
+
+    [DrawingFact]
     public void ALargePictureIsPaintedOnlyOnceSomethingLiveShowsIt() => Studio.Run(studio =>
     {
         // The studio's natural density is 300 / 720, so only the first of these needs a page of its own.
@@ -155,6 +204,13 @@ public class DisplayTests
                 studio.Look();
         }
     });
+
+    private static void PlayScene(Studio studio, string name)
+    {
+        studio.Pictures.EnterScene(name);
+        for (var frame = 0; frame < 30; frame++)
+            studio.Look();
+    }
 
     private static void Settle(Studio studio)
     {

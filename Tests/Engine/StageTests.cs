@@ -28,6 +28,34 @@ public class StageTests
     });
 
     [Fact]
+    public void ALoadBehindACoverIsHeldUntilItsSceneIsPaintedAndSoAreTheLoadsBehindIt() => Fresh.Run(player =>
+    {
+        var painted = false;
+        Stage.IsPainted = () => painted;
+        Stage.Register("Level", () => new SceneObject("thing"));
+        Runtime.Launch("Level");
+        var first = Stage.Active;
+
+        var covered = Stage.Load("Level")!;
+        covered.IsBehindCover = true;
+        var behind = Stage.Load("Level")!;
+        player.Frames(5);
+        Assert.Equal((SceneLoad.ReadyProgress, false, true), (covered.Progress, covered.IsDone, Stage.IsPainting));
+        Assert.Equal((true, 0f), (Stage.Active != first && Stage.FindObject("thing")!.IsLive, behind.Progress));
+
+        painted = true;
+        player.Frame();
+        Assert.Equal((true, false), (covered.IsDone, Stage.IsPainting));
+        player.Until(() => behind.IsDone);
+
+        // Nothing hides a load in the open, so its pictures must be waited for as it is shown.
+        painted = false;
+        var open = Stage.Load("Level")!;
+        player.Frames(2);
+        Assert.Equal((true, false), (open.IsDone, Stage.IsPainting));
+    });
+
+    [Fact]
     public void WhatIsMadeDuringAnUnloadFiresNothingIntoTheNextScene() => Fresh.Run(player =>
     {
         var fired = false;

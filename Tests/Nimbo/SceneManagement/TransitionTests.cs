@@ -57,6 +57,23 @@ public class TransitionTests
     });
 
     [Fact]
+    public void TheNewSceneStaysCoveredUntilTheHostHasPaintedWhatItShows() => Fresh.Run(player =>
+    {
+        player.EnterRooms();
+        var painted = false;
+        Stage.IsPainted = () => painted;
+
+        SceneLoaderBase.SwitchToScene("Garden");
+        player.Until(() => Stage.Active.Name == "Garden");
+        player.Seconds(1);
+        Assert.Equal((1, true, true), (Rooms.Cover, SceneLoaderBase.IsLoadingLevel(), Stage.IsPainting));
+
+        painted = true;
+        player.WaitForScene("Garden", within: 2);
+        Assert.False(Stage.IsPainting);
+    });
+
+    [Fact]
     public void AHeldTransitionWaitsBehindTheCoverInItsOwnColour() => Fresh.Run(player =>
     {
         player.EnterRooms();

@@ -7,6 +7,7 @@ public partial class ServiceFade : AgentObject<ServiceFade>
 
     private const float CoveringAlpha = 0.9f;
     private const float ClearAlpha = 0.01f;
+    private const float OpaqueAlpha = 0.99f;
 
     private static FadeJob? fadeJob;
 
@@ -14,6 +15,10 @@ public partial class ServiceFade : AgentObject<ServiceFade>
     private UiGroup fade_group = null!;
     private Graphic background = null!;
     private Color default_color;
+
+    /// <summary>Whether the fade hides the scenes beneath it.</summary>
+    public static bool IsCovering =>
+        Instance is { Owner.IsLive: true } fade && fade.fade_group.Alpha >= OpaqueAlpha && fade.background.Color.A >= OpaqueAlpha;
 
     /// <summary>Fades in real time. A fade that is still running ends first, and its callback runs.</summary>
     /// <param name="background_color">Fully transparent stands for the fade screen's own colour.</param>

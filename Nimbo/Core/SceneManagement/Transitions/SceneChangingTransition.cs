@@ -29,6 +29,7 @@ public abstract class SceneChangingTransition(string? scene, float duration) : T
         }
 
         operation.MayActivate = allow_done_transition;
+        operation.IsBehindCover = ServiceFade.IsCovering;
         yield return WaitForAnimation(start_time);
         while (!operation.IsDone)
         {

@@ -38,11 +38,11 @@ public partial class ApplicationInfoLoader(DevicePlatform platform, Action<Appli
             return info = null;
         }
 
-        if (page.Pass("itemprop=\"name\">") && page.Pass(">")) info.trackName = Utils.UnencodeHtml(page.UpTo("<") ?? "");
+        if (page.Pass("itemprop=\"name\">", ">")) info.trackName = Utils.UnencodeHtml(page.UpTo("<") ?? "");
         if (page.Pass("href=\"/store/apps/dev") && page.UpTo("\"") is { } account)
             info.artistId = ApplicationInfo.androidAccountIdPrefix + account;
-        if (page.Pass("data-screenshot-item-index=") && page.Pass("srcset=\"")) info.imageURL = page.UpTo(" ", "\"") ?? "";
-        if (page.Pass("<meta itemprop=\"description\" ") && page.Pass("content=\""))
+        if (page.Pass("data-screenshot-item-index=", "srcset=\"")) info.imageURL = page.UpTo(" ", "\"") ?? "";
+        if (page.Pass("<meta itemprop=\"description\" ", "content=\""))
             info.description = ApplicationInfo.Shortened(page.UpTo("\">") ?? "");
         if (page.Pass(">Current Version<") && page.Pass(".")) info.version = page.BackOverDigits().UpTo("<") ?? "";
         return info;

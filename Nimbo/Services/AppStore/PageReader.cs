@@ -13,6 +13,18 @@ internal sealed class PageReader(string text)
         return index > 0;
     }
 
+    /// <summary>
+    /// Moves to just after a marker that follows another; when either is missing it stays put, so the next search
+    /// still starts where this one did.
+    /// </summary>
+    public bool Pass(string marker, string then)
+    {
+        var start = position;
+        if (Pass(marker) && Pass(then)) return true;
+        position = start;
+        return false;
+    }
+
     /// <summary>Whether the text starts with a marker and nothing has been read yet.</summary>
     public bool OpensWith(string marker) => position == 0 && text.StartsWith(marker, StringComparison.Ordinal);
 

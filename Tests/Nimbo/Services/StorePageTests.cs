@@ -98,6 +98,17 @@ public class StorePageTests
             Assert.False(Preferences.Has("LastPageAdTaregetUpdaeTime"));
         });
 
+    [Theory]
+    [InlineData("""<meta itemprop="description" content="Kept"><p>Current Version</p>2.5<<p data-screenshot-item-index="0">""")]
+    [InlineData("""<p>Current Version</p>2.5<<meta itemprop="description" >""", "")]
+    public void AMarkerWithoutItsInnerOneLeavesTheNextSearchWhereItWas(string rest, string description = "Kept") =>
+        Fresh.Run(_ =>
+        {
+            var page = Encoding.UTF8.GetBytes("""<html><img src="icon=w240">""" + rest);
+            var info = new ApplicationInfoLoader(DevicePlatform.Android, null).ParseAndroidPage(page)!;
+            Assert.Equal((description, "2.5", ""), (info.description, info.version, info.imageURL));
+        });
+
     [Fact]
     public void AWrongPageIsKeptInTheDataFolderAsItWasSearched() => Fresh.Run(player =>
     {

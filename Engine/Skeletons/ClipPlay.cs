@@ -10,8 +10,11 @@ public readonly struct ClipPlay : IEquatable<ClipPlay>
     private readonly Playback playback;
     private readonly int generation;
 
-    internal ClipPlay(Playback playback) =>
-        (this.playback, generation, Clip, Track, Loops) = (playback, playback.Generation, playback.Clip, playback.Track, playback.Loops);
+    internal ClipPlay(Playback playback)
+    {
+        (this.playback, generation) = (playback, playback.Generation);
+        (Clip, Track, Loops) = (playback.Clip, playback.Track, playback.Loops);
+    }
 
     /// <summary>The clip has played to its end; a loop raises this every time round.</summary>
     public event Action<ClipPlay>? Completed
@@ -43,7 +46,7 @@ public readonly struct ClipPlay : IEquatable<ClipPlay>
         set => Live?.Time = value;
     }
 
-    private Playback? Live => playback.Generation == generation ? playback : null;
+    private Playback? Live => playback is { } play && play.Generation == generation ? play : null;
 
     public static bool operator ==(ClipPlay a, ClipPlay b) => a.Equals(b);
 

@@ -99,6 +99,23 @@ public class SkeletonTests
     });
 
     [Fact]
+    public void StartingAndQueueingClipsMakesNoGarbage() => Fresh.Run(player =>
+    {
+        var (skeleton, _) = Listening();
+        for (var round = 0; round < 2; round++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            skeleton.Play("Walk", loop: true);
+            skeleton.Queue("Lift");
+            skeleton.Play("Flip", track: 1);
+            _ = skeleton.Current()?.Name;
+            skeleton.ClearAll();
+            // The first round makes what a skeleton keeps for its clips.
+            if (round == 1) Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+    });
+
+    [Fact]
     public void AClipStartedAfreshInAHandlerWaitsForTheNextFrame() => Fresh.Run(player =>
     {
         var (skeleton, heard) = Listening();

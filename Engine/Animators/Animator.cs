@@ -28,7 +28,7 @@ public sealed class Animator(params AnimatorClip[] clips) : Component
     /// <summary>A trigger waits until a rule takes it; several are taken one a frame, in the order they were set.</summary>
     public void SetTrigger(string name)
     {
-        if (!rules.Exists(rule => rule.Parameter == name)) Log.Warning($"The animator of {Owner} has no trigger {name}.");
+        if (!HasRuleFor(name)) Log.Warning($"The animator of {Owner} has no trigger {name}.");
         else if (!triggers.Contains(name)) triggers.Add(name);
     }
 
@@ -101,6 +101,18 @@ public sealed class Animator(params AnimatorClip[] clips) : Component
         return this;
     }
 
-    private AnimatorClip Clip(string name) =>
-        Array.Find(clips, clip => clip.Name == name) ?? throw new ArgumentException($"No animator clip is named {name}.");
+    // Both are asked in the middle of play, so they look without a closure.
+    private bool HasRuleFor(string parameter)
+    {
+        foreach (var rule in rules)
+            if (rule.Parameter == parameter) return true;
+        return false;
+    }
+
+    private AnimatorClip Clip(string name)
+    {
+        foreach (var clip in clips)
+            if (clip.Name == name) return clip;
+        throw new ArgumentException($"No animator clip is named {name}.");
+    }
 }

@@ -37,7 +37,9 @@ public static class Log
         {
             try
             {
+                var before = AllocationTrace.Begin();
                 call(listener, argument);
+                AllocationTrace.End(listener, before);
             }
             catch (Exception exception)
             {

@@ -40,7 +40,12 @@ internal static class Hooks
     public static void RunStarts()
     {
         Sort(starts, 0);
-        for (var i = 0; i < starts.Count; i++) starts[i].Begin();
+        for (var i = 0; i < starts.Count; i++)
+        {
+            var (starting, before) = (starts[i], AllocationTrace.Begin());
+            starting.Begin();
+            AllocationTrace.End(starting.GetType(), before);
+        }
         starts.Clear();
     }
 
@@ -83,7 +88,12 @@ internal static class Hooks
             if (unsorted) Sort(members, 0);
             unsorted = false;
             for (int i = 0, count = members.Count; i < count; i++)
-                if (members[i].IsTicking) members[i].Run(hook);
+            {
+                if (members[i] is not { IsTicking: true } member) continue;
+                var before = AllocationTrace.Begin();
+                member.Run(hook);
+                AllocationTrace.End(member.GetType(), before);
+            }
         }
 
         private void DropStopped()

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Fluffins.Engine;
 
 // Two tracks play at once; where both key a channel, track 1 lies over track 0.
@@ -8,8 +10,11 @@ public sealed partial class Skeleton
 
     private static readonly List<Skeleton> running = [];
 
-    private readonly ClipPlay?[] playing = new ClipPlay?[Tracks];
-    private readonly Queue<ClipPlay>[] queues = [new(), new()];
+    private readonly Playback?[] playing = new Playback?[Tracks];
+    private readonly Queue<Playback>[] queues = [new(), new()];
+
+    // Those given up, for the next clips: starting one makes no garbage.
+    private readonly Stack<Playback> spare = new();
     private bool isAdvancing;
 
     /// <summary>It has been on show since it was last enabled; otherwise there is nothing to fade from.</summary>
@@ -37,29 +42,29 @@ public sealed partial class Skeleton
 
     public bool HasClip(string clip) => Data.FindClip(clip) is not null;
 
-    public ClipPlay? Current(int track = 0) => playing[track];
+    public ClipPlay? Current(int track = 0) => playing[track] is { } play ? new ClipPlay(play) : null;
 
     /// <summary>Replaces what a track plays and has queued. A missing clip is logged, changes nothing and gives null.</summary>
     public ClipPlay? Play(string clip, bool loop = false, int track = 0)
     {
         if (Data.NeedClip(clip) is not { } found) return null;
-        queues[track].Clear();
-        return Switch(track, new ClipPlay(found, track, loop));
+        EmptyQueue(track);
+        return new ClipPlay(Switch(track, Take(found, track, loop, 0)));
     }
 
     /// <summary>Plays a clip so many seconds after the one before it ends; a loop ends when it next comes round.</summary>
     public ClipPlay? Queue(string clip, bool loop = false, int track = 0, float delay = 0)
     {
         if (Data.NeedClip(clip) is not { } found) return null;
-        var next = new ClipPlay(found, track, loop) { Delay = delay };
-        if (playing[track] is null && queues[track].Count == 0 && delay <= 0) return Switch(track, next);
+        var next = Take(found, track, loop, delay);
+        if (playing[track] is null && queues[track].Count == 0 && delay <= 0) return new ClipPlay(Switch(track, next));
         queues[track].Enqueue(next);
-        return next;
+        return new ClipPlay(next);
     }
 
     public void Clear(int track)
     {
-        queues[track].Clear();
+        EmptyQueue(track);
         Switch(track, null);
     }
 
@@ -93,7 +98,23 @@ public sealed partial class Skeleton
         if (StartClip is not null) Play(StartClip, StartLoops);
     }
 
-    private ClipPlay? Switch(int track, ClipPlay? next)
+    private Playback Take(SkeletonClip clip, int track, bool loop, float delay) =>
+        (spare.TryPop(out var play) ? play : new Playback()).Begin(clip, track, loop, delay);
+
+    private void GiveUp(Playback? play)
+    {
+        if (play is null) return;
+        play.GiveUp();
+        spare.Push(play);
+    }
+
+    private void EmptyQueue(int track)
+    {
+        while (queues[track].TryDequeue(out var queued)) GiveUp(queued);
+    }
+
+    [return: NotNullIfNotNull(nameof(next))]
+    private Playback? Switch(int track, Playback? next)
     {
         if (wasSeen)
         {
@@ -103,6 +124,7 @@ public sealed partial class Skeleton
             fade.Begin(playing[track]?.Clip, seconds);
             fade.Begin(next?.Clip, seconds);
         }
+        GiveUp(playing[track]);
         return playing[track] = next;
     }
 
@@ -130,19 +152,21 @@ public sealed partial class Skeleton
                 continue;
             }
 
-            var events = play.Clip.Events;
+            var (events, generation) = (play.Clip.Events, play.Generation);
             var isEvent = play.NextEvent < events.Length;
             if (!play.RunTo(isEvent ? events[play.NextEvent].Time : play.Length, ref seconds)) return;
             if (isEvent)
             {
-                Log.Guard(Signalled, play, events[play.NextEvent++].Name);
+                Log.Guard(Signalled, new ClipPlay(play), events[play.NextEvent++].Name);
             }
             else
             {
+                var handle = new ClipPlay(play);
                 play.Complete(makeWay: queues[track].Count > 0);
-                Log.Guard(Completed, play);
+                Log.Guard(Completed, handle);
             }
-            if (playing[track] != play) return;
+            // A handler may have given this playing up, and a new clip may have taken it over.
+            if (playing[track] != play || play.Generation != generation) return;
         }
     }
 

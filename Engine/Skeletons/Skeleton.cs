@@ -31,8 +31,12 @@ public sealed partial class Skeleton : Renderer, IFadeable
             pose = new Pose(value);
             fade = new CrossFade(pose);
             wasSeen = false;
-            Array.Clear(playing);
-            foreach (var queue in queues) queue.Clear();
+            for (var track = 0; track < Tracks; track++)
+            {
+                EmptyQueue(track);
+                GiveUp(playing[track]);
+                playing[track] = null;
+            }
             SeatHeldSprites();
             if (IsRunning) PlayStartClip();
         }

@@ -1,3 +1,5 @@
+using System.Runtime.ExceptionServices;
+
 namespace Fluffins.Engine;
 
 /// <summary>
@@ -12,7 +14,8 @@ public static class Preferences
     // What the background write reads. Only one write runs at a time, so one copy is enough and it is kept.
     private static readonly Dictionary<string, object> snapshot = [];
 
-    private static Task<string?>? backgroundWrite;
+    // Kept, like the copy, so that a save in the middle of play makes no garbage.
+    private static readonly BackgroundWrite backgroundWrite = new();
     private static double? writeDue;
     private static string? lastFailure;
 
@@ -57,13 +60,13 @@ public static class Preferences
     /// <summary>Writes what is due on another thread, because waiting for the disk would drop frames.</summary>
     internal static void Update()
     {
-        if (backgroundWrite is { IsCompleted: false }) return;
+        if (backgroundWrite.IsRunning) return;
         FinishBackgroundWrite();
         if (writeDue is not { } due || Clock.PreciseRealNow < due) return;
         writeDue = null;
         snapshot.Clear();
         foreach (var (key, value) in Values) snapshot[key] = value;
-        backgroundWrite = Task.Run(static () => TryWrite(snapshot));
+        backgroundWrite.Start();
     }
 
     private static T Get<T>(string key, T fallback) => Values.GetValueOrDefault(key) is T value ? value : fallback;
@@ -79,9 +82,7 @@ public static class Preferences
 
     private static void FinishBackgroundWrite()
     {
-        if (backgroundWrite is not { } write) return;
-        backgroundWrite = null;
-        Report(write.Result);
+        if (backgroundWrite.Finish(out var failure)) Report(failure);
     }
 
     /// <summary>Gives the reason when it fails.</summary>
@@ -106,5 +107,49 @@ public static class Preferences
             if (failure != lastFailure) Log.Error($"The preferences could not be saved: {failure}");
         }
         lastFailure = failure;
+    }
+
+    /// <summary>Writes the copy on a pooled thread.</summary>
+    private sealed class BackgroundWrite : IThreadPoolWorkItem
+    {
+        private readonly ManualResetEventSlim done = new(initialState: true);
+        private string? failure;
+        private ExceptionDispatchInfo? fault;
+        private bool isStarted;
+
+        public bool IsRunning => !done.IsSet;
+
+        public void Start()
+        {
+            (isStarted, failure, fault) = (true, null, null);
+            done.Reset();
+            ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+        }
+
+        /// <summary>Waits for a write that was started, if one was, and gives the reason when it failed.</summary>
+        public bool Finish(out string? reason)
+        {
+            reason = null;
+            if (!isStarted) return false;
+            done.Wait();
+            isStarted = false;
+            // What the disk did not cause is a fault of the program, and goes on in the main thread.
+            fault?.Throw();
+            reason = failure;
+            return true;
+        }
+
+        void IThreadPoolWorkItem.Execute()
+        {
+            try
+            {
+                failure = TryWrite(snapshot);
+            }
+            catch (Exception exception)
+            {
+                fault = ExceptionDispatchInfo.Capture(exception);
+            }
+            done.Set();
+        }
     }
 }

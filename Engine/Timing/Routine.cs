@@ -94,7 +94,10 @@ public sealed class Routine : IAwaited
         {
             while (!IsDone && nesting.TryPeek(out var steps))
             {
-                if (!steps.MoveNext()) nesting.Pop();
+                var before = AllocationTrace.Begin();
+                var goesOn = steps.MoveNext();
+                AllocationTrace.End(steps.GetType(), before);
+                if (!goesOn) nesting.Pop();
                 else if (BeginWait(steps.Current)) return;
             }
         }

@@ -21,6 +21,23 @@ public class AnimatorTests
     });
 
     [Fact]
+    public void TriggersAndClipsThatLeadOnMakeNoGarbage() => Fresh.Run(player =>
+    {
+        var animator = new SceneObject("chest").Add(
+            new Animator(new("Idle", 1) { Loops = true }, new("Open", 0.2f) { Next = "Opened" }, new("Opened", 0.2f) { Next = "Idle" })
+                .OnTrigger("Open", from: "Idle"));
+        for (var round = 0; round < 2; round++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            animator.SetTrigger("Open");
+            player.Seconds(0.6f);
+            Assert.Equal("Idle", animator.Current.Name);
+            // The first round makes what the runtime makes only once.
+            if (round == 1) Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+    });
+
+    [Fact]
     public void ParametersSteerItUntilItsObjectGoesInactive() => Fresh.Run(player =>
     {
         var animator = new SceneObject("page").Add(

@@ -44,6 +44,22 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(2, file.Read()["coins"]);
     });
 
+    [Fact]
+    public void AWriteInTheMiddleOfPlayMakesNoGarbageHere() => Fresh.Run(Install, player =>
+    {
+        var file = new PreferenceFile(Folders.Data);
+        for (var coins = 1; coins <= 2; coins++)
+        {
+            Preferences.SetInt("coins", coins);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            player.Seconds(1);
+            // The first write makes what is kept for the next.
+            if (coins == 2) Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            Assert.True(SpinWait.SpinUntil(() => File.Exists(file.Current) && file.Read()["coins"] is int stored && stored == coins,
+                TimeSpan.FromSeconds(30)));
+        }
+    });
+
     [Theory]
     [InlineData("")]
     [InlineData("{\"integers\": {\"coins\": 2")]

@@ -28,7 +28,7 @@ public class SkeletonTests
         skeleton.TimeScale = 150;
         player.Frame();
         Assert.Equal("Left Right Last Walk Left Right Last Walk Left", string.Join(' ', heard));
-        Assert.Equal(0.5f, skeleton.Current()!.Time, 0.001f);
+        Assert.Equal(0.5f, skeleton.Current()!.Value.Time, 0.001f);
 
         skeleton.TimeScale = 0;
         skeleton.Play("Walk");
@@ -41,7 +41,7 @@ public class SkeletonTests
     {
         var (skeleton, heard) = Listening();
         skeleton.Play("Walk", loop: true);
-        skeleton.Play("Lift", track: 1)!.Completed += play => heard.Add("own " + play.Name);
+        skeleton.Play("Lift", track: 1)!.Value.Completed += play => heard.Add("own " + play.Name);
         player.Seconds(1.5f);
         AssertHandAt(1.5f, 3, skeleton);
         Assert.Single(heard, "Lift");
@@ -58,7 +58,7 @@ public class SkeletonTests
         var (skeleton, heard) = Listening();
         skeleton.Signalled += Interrupt;
         skeleton.Completed += play => heard.Add("after " + play.Name);
-        skeleton.Play("Walk", loop: true)!.Time = 0.5f;
+        skeleton.Play("Walk", loop: true)?.Time = 0.5f;
         skeleton.Queue("Flip");
         skeleton.TimeScale = 150;
         player.Frames(3);
@@ -73,6 +73,67 @@ public class SkeletonTests
         }
     });
 
+    [Fact]
+    public void AStaleHandleTellsWhatItPlayedButCannotTouchTheClipThatTookItsPlace() => Fresh.Run(player =>
+    {
+        var (skeleton, heard) = Listening();
+        var walk = skeleton.Play("Walk", loop: true)!.Value;
+        var queued = skeleton.Queue("Rest")!.Value;
+        skeleton.Play("Lift");
+        // What the walk and the queued rest stood on is taken up again by the next clips.
+        var flip = skeleton.Play("Flip")!.Value;
+        skeleton.Queue("Rest");
+        foreach (var stale in new[] { walk, queued })
+        {
+            stale.Time = 0.4f;
+            stale.Completed += play => heard.Add("stale " + play.Name);
+            Assert.Equal((false, true, stale.Length), (stale.IsLive, stale.IsFinished, stale.Time));
+        }
+        Assert.Equal(("Walk", "Rest", 0f), (walk.Name, queued.Name, flip.Time));
+        Assert.NotEqual(walk, skeleton.Current());
+        Assert.Equal(flip, skeleton.Current());
+
+        player.Seconds(0.6f);
+        Assert.Equal(["Flip"], heard);
+        Assert.Equal("Rest", skeleton.Current()?.Name);
+    });
+
+    [Fact]
+    public void StartingAndQueueingClipsMakesNoGarbage() => Fresh.Run(player =>
+    {
+        var (skeleton, _) = Listening();
+        for (var round = 0; round < 2; round++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            skeleton.Play("Walk", loop: true);
+            skeleton.Queue("Lift");
+            skeleton.Play("Flip", track: 1);
+            _ = skeleton.Current()?.Name;
+            skeleton.ClearAll();
+            // The first round makes what a skeleton keeps for its clips.
+            if (round == 1) Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+    });
+
+    [Fact]
+    public void AClipStartedAfreshInAHandlerWaitsForTheNextFrame() => Fresh.Run(player =>
+    {
+        var (skeleton, heard) = Listening();
+        skeleton.Completed += play =>
+        {
+            if (heard.Count > 2) return;
+            // Clearing gives up the playing, and the new clip takes it over at once.
+            skeleton.Clear(0);
+            skeleton.Play(play.Name);
+        };
+        skeleton.Play("Lift");
+        skeleton.TimeScale = 150;
+        player.Frame();
+        Assert.Equal(["Half", "Lift"], heard);
+        player.Frame();
+        Assert.Equal(["Half", "Lift", "Half", "Lift"], heard);
+    });
+
     [Theory]
     [InlineData(null, 0, 0)]
     [InlineData("Lift", 0, 0.5f)]
@@ -84,8 +145,8 @@ public class SkeletonTests
         if (first is not null) skeleton.Play(first, loop: first == "Walk");
         var queued = skeleton.Queue("Rest", loop: true, delay: delay);
         player.Seconds(start + 0.4f);
-        Assert.Same(queued, skeleton.Current());
-        Assert.Equal(0.4f, queued!.Time, 0.001f);
+        Assert.Equal(queued, skeleton.Current());
+        Assert.Equal(0.4f, queued!.Value.Time, 0.001f);
     });
 
     [Fact]
@@ -124,7 +185,7 @@ public class SkeletonTests
         AssertHandAt(2, 2, skeleton);
 
         skeleton.Data = Parsed;
-        Assert.Equal(("Rest", "Bare"), (skeleton.Current()!.Name, skeleton.Skin));
+        Assert.Equal(("Rest", "Bare"), (skeleton.Current()!.Value.Name, skeleton.Skin));
     });
 
     [Fact]
@@ -185,7 +246,7 @@ public class SkeletonTests
         skeleton.Play("Walk");
         Assert.Null(skeleton.Play("Dance"));
         skeleton.Skin = "Tartan";
-        Assert.Equal(("Walk", null), (skeleton.Current()!.Name, skeleton.Skin));
+        Assert.Equal(("Walk", null), (skeleton.Current()!.Value.Name, skeleton.Skin));
         skeleton.Data = SkeletonData.Load("Nobody");
         player.Frame();
         Array.ForEach(["'Dance'", "'Tartan'", "Skeletons/Nobody.json"], player.ExpectError);

@@ -22,7 +22,7 @@ internal static class Program
         new("shots", "DIR [--size WxH] [--language NAME] [--only NAME]", "Writes a PNG of every screen and panel.", ShotsCommand.Run),
         new("films", "DIR [--only WORLD] [--seed N]", "Records the four worlds' films; needs img2webp.", FilmsCommand.Run),
         new("bench", "[--only NAME] [--frames N] [--build DIR]", "Holds speed and memory to their limits; needs a display.", BenchCommand.Run),
-        new("trial", "NAME", "Runs one of bench's trials in this process.", BenchCommand.RunTrial),
+        new("trial", "NAME [--sites]", "Runs one of bench's trials in this process; --sites tells where the journey allocates.", BenchCommand.RunTrial),
     ];
 
     private static int Main(string[] words)

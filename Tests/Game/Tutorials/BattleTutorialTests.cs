@@ -71,7 +71,7 @@ public class BattleTutorialTests
             Clock.Scale = 0;
             player.Seconds(1.1f);
             Clock.Scale = 1;
-            Assert.Equal((walk, true), (monster.mainAnimation.Current()!.Name, monster.colliderComponent.Enabled));
+            Assert.Equal((walk, true), (monster.mainAnimation.Current()!.Value.Name, monster.colliderComponent.Enabled));
         }
 
         monster.reacionToHit();

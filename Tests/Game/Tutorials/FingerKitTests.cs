@@ -56,7 +56,7 @@ public class FingerKitTests
         hint.Pause();
         hint.Show();
         player.Frames(6);
-        Assert.Equal(0.1f, hint.GetFinger().skeleton!.Current()!.Time, 0.01f);
+        Assert.Equal(0.1f, hint.GetFinger().skeleton!.Current()!.Value.Time, 0.01f);
 
         hint.NextStep();
         Assert.True(hint.GetFinger().isAvaliable);
@@ -153,5 +153,5 @@ public class FingerKitTests
     private static Tap Endless() => new Tap(Spot, false).SetLoops(Tween.Forever);
 
     private static (string Clip, Vector3 Place) Shown(FingerTutorial hint) =>
-        (hint.GetFinger().skeleton!.Current()!.Name, hint.GetFinger().Transform.Position);
+        (hint.GetFinger().skeleton!.Current()!.Value.Name, hint.GetFinger().Transform.Position);
 }

@@ -29,6 +29,20 @@ public class SoundRequestTests
         Assert.Equal("late", Assert.Single(calls[3..]));
     });
 
+    [Fact]
+    public void ASoundEndsWithoutGarbage() => Jukebox.Run(player =>
+    {
+        // The first end makes what the runtime makes only once.
+        AudioController.PlaySound("a");
+        player.Seconds(1.2f);
+        var sound = AudioController.PlaySound("a");
+        player.Seconds(0.8f);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        player.Seconds(0.4f);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.False(sound.IsPlaying());
+    });
+
     [Theory]
     [InlineData("a ||0.5 ||0,25 b ||1", 0, "en-US", "a@0 b@1.75", 3.75f)]
     [InlineData("a ||0.5 b", 0, "ru-RU", "a@0 b@1.5", 2.5f)]

@@ -4,7 +4,7 @@ namespace Fluffins.Playtest;
 /// Runs frames up to their draw list, and counts what those of a run or a battle allocate. A frame is quiet when nothing
 /// appears or goes in it, nor did in the one before, whose newcomers may start only now.
 /// </summary>
-internal sealed class AllocationWatch(Player player)
+internal sealed class AllocationWatch(Player player, AllocationSites? sites = null)
 {
     private readonly DrawList list = new();
     private long frames, quietFrames, bytes, switchesTwoFramesAgo;
@@ -21,16 +21,18 @@ internal sealed class AllocationWatch(Player player)
     public void RunFrame(float seconds)
     {
         player.SoundsPlayed.Clear();
+        if (sites is not null) AllocationSites.BeginFrame();
         var (switches, before) = (Stage.Switches, GC.GetAllocatedBytesForCurrentThread());
         Runtime.RunFrame(seconds);
         Painter.Paint(list);
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before - (sites is null ? 0 : AllocationSites.EndFrame());
         if (IsInLevel)
         {
             var isQuiet = Stage.Switches == switchesTwoFramesAgo;
             (frames, bytes) = (frames + 1, bytes + allocated);
             quietFrames += isQuiet ? 1 : 0;
             QuietFramesAllocating += isQuiet && allocated > 0 ? 1 : 0;
+            if (isQuiet && allocated > 0) sites?.Note(allocated);
             FullCollections += GC.CollectionCount(2) - collectionsSeen;
         }
         (switchesTwoFramesAgo, collectionsSeen) = (switches, GC.CollectionCount(2));

@@ -21,10 +21,12 @@ internal static class JourneyTrials
     });
 
     /// <param name="barePeak">The yardstick's peak memory in megabytes.</param>
-    public static bool JudgeMemory(int barePeak) => Figures.Play(player =>
+    /// <param name="listSites">Also tell where quiet frames allocate.</param>
+    public static bool JudgeMemory(int barePeak, bool listSites = false) => Figures.Play(player =>
     {
         using var booth = new Booth(player);
-        var watch = new AllocationWatch(player);
+        var sites = listSites ? new AllocationSites() : null;
+        var watch = new AllocationWatch(player, sites);
         player.RunFrame = seconds =>
         {
             watch.RunFrame(seconds);
@@ -41,6 +43,7 @@ internal static class JourneyTrials
         var (early, last) = (peaks[EarlyLevels - 1], peaks[^1]);
         Console.WriteLine($"Journey through {peaks.Length} levels: {watch}\n"
             + $"  peak memory {early} MB after {EarlyLevels} levels and {last} MB after all; bare SDL {barePeak} MB");
+        sites?.Print();
         return Figures.Check("quiet frames that allocate", watch.QuietFramesAllocating, 0)
             & Figures.Check("bytes allocated a frame", watch.BytesPerFrame, 1024)
             & Figures.Check("full collections within a level", watch.FullCollections, 0)

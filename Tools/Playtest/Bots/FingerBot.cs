@@ -25,7 +25,7 @@ public sealed class FingerBot(Player player, bool isErratic = false)
 
     /// <summary>The finger that is on the screen now, if there is one.</summary>
     public ShownHint? Hint => Stage.FindAll<Skeleton>().Find(figure => figure.Data.Name == "Finger") is { } hand
-        ? new ShownHint(hand.Current()!.Name, player.PixelOf(hand.Owner))
+        ? new ShownHint(hand.Current()!.Value.Name, player.PixelOf(hand.Owner))
         : null;
 
     /// <summary>Follows the finger until a scene is in full view.</summary>

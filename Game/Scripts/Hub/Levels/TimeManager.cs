@@ -39,8 +39,12 @@ public class TimeManager : Component
     /// <summary>The same text as <see cref="Format"/>, taken ready-made while the clock stands on a tenth.</summary>
     private static string ClockText(float seconds)
     {
+        // A clock that adds up tenths drifts from them: the text is written aside, and the ready one taken if it reads the same.
+        Span<char> text = stackalloc char[32];
         var tenths = MathF.Round(seconds * 10);
-        return tenths is >= 0 and < TenthsWritten && MathF.Abs(seconds * 10 - tenths) < 0.01f
+        return tenths is >= 0 and < TenthsWritten
+            && seconds.TryFormat(text, out var length, "0.00", CultureInfo.InvariantCulture)
+            && text[..length].SequenceEqual(tenthTexts[(int)tenths])
             ? tenthTexts[(int)tenths]
             : Format(seconds);
     }

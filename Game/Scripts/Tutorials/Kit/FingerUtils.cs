@@ -52,7 +52,7 @@ public static class FingerUtils
     public static ClipPlay? SetAnimationAtRandomFrame(Skeleton skeleton, int track, string name, bool loop)
     {
         var play = skeleton.Play(name, loop, track);
-        play?.Time = Chance.Range(0, play.Length);
+        if (play is { } started) started.Time = Chance.Range(0, started.Length);
         return play;
     }
 

@@ -10,6 +10,10 @@ internal sealed class Workshop : IDisposable
     // Copying pixels to the device holds up the frame, so pictures that nothing waits for trickle in.
     private const int PixelsPerFrame = 400_000;
 
+    // Sharing out work costs the frame the sharing, and on a busy machine the wait for a free thread, which is more than a few
+    // letters or icons take to paint.
+    private const float SmallestSharedArea = 256 * 256;
+
     private readonly Atlas atlas;
     private readonly BlockingCollection<Lazy<Painting>> orders = [];
     private readonly List<Raster> underWay = [];
@@ -39,11 +43,15 @@ internal sealed class Workshop : IDisposable
         foreach (var raster in rasters)
             Order(raster);
 
-        // Sharing out a single picture would only cost the frame the sharing.
-        if (rasters.Count == 1)
-            _ = rasters[0].Work?.Value;
+        if (rasters.Count == 1 || AreaToPaint(rasters) < SmallestSharedArea)
+        {
+            foreach (var raster in rasters)
+                _ = raster.Work?.Value;
+        }
         else
+        {
             Parallel.ForEach(rasters, static raster => _ = raster.Work?.Value);
+        }
 
         foreach (var raster in rasters)
             Deliver(raster);
@@ -73,6 +81,17 @@ internal sealed class Workshop : IDisposable
         foreach (var raster in underWay.Where(raster => raster.Work!.IsValueCreated))
             raster.Work!.Value.Pixels.Dispose();
         orders.Dispose();
+    }
+
+    private static float AreaToPaint(List<Raster> rasters)
+    {
+        var area = 0f;
+        foreach (var raster in rasters)
+        {
+            if (raster.Work is { IsValueCreated: false })
+                area += raster.Picture.PixelSize.X * raster.Picture.PixelSize.Y * raster.Density * raster.Density;
+        }
+        return area;
     }
 
     private void Begin(Raster raster)

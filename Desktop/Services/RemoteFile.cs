@@ -29,13 +29,26 @@ public sealed class RemoteFile : IRemoteValues, IRemoteSettings
     public int GetInt(string key, int fallback) =>
         values.ContainsKey(key) && int.TryParse(GetString(key), CultureInfo.InvariantCulture, out var number) ? number : fallback;
 
+    // Read by hand rather than by the serializer, whose first use would cost the waiting frame more than the reading does.
+    private static Dictionary<string, JsonElement> Read(string json)
+    {
+        using var document = JsonDocument.Parse(json);
+        var root = document.RootElement;
+        if (root.ValueKind == JsonValueKind.Null) return [];
+        if (root.ValueKind != JsonValueKind.Object) throw new JsonException($"It holds {root.ValueKind}, where an object was expected.");
+
+        Dictionary<string, JsonElement> read = [];
+        foreach (var member in root.EnumerateObject()) read[member.Name] = member.Value.Clone();
+        return read;
+    }
+
     private void Update(string? file, Action ended) => Worker.Run(() =>
     {
         try
         {
             if (File.Exists(file))
             {
-                values = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(file)) ?? [];
+                values = Read(File.ReadAllText(file));
                 NextFrameCall.Add(() => Updated?.Invoke());
             }
         }

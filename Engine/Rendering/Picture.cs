@@ -59,7 +59,11 @@ public class Picture(string name, Vector2 pixelSize)
 
     public override string ToString() => Name;
 
-    internal static void Need(Picture? picture)
+    /// <summary>
+    /// Has the host paint a picture, large ones too, because it is about to be shown: asked while a curtain falls, it is ready
+    /// when the curtain lifts, and no frame waits for it.
+    /// </summary>
+    public static void Need(Picture? picture)
     {
         if (picture is not null) Needed?.Invoke(picture);
     }

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Nimbo;
 
@@ -10,8 +11,6 @@ public static partial class NativeNotifications
         public const int NoId = -1;
 
         private const long MillisPerDay = 86_400_000;
-
-        private static readonly JsonSerializerOptions Json = new() { IncludeFields = true };
 
         public int id = NoId;
         public string title = "";
@@ -39,9 +38,9 @@ public static partial class NativeNotifications
         public Builder(int id, string title, string message, bool custom = false) =>
             (this.id, this.title, this.message, isCustomNotification) = (id, title, message, custom);
 
-        public static Builder? FromJson(string json) => JsonSerializer.Deserialize<Builder>(json, Json);
+        public static Builder? FromJson(string json) => JsonSerializer.Deserialize(json, BuilderJson.Default.Builder);
 
-        public string ToJson() => JsonSerializer.Serialize(this, Json);
+        public string ToJson() => JsonSerializer.Serialize(this, BuilderJson.Default.Builder);
 
         public Builder DelayMillis(long delay) => Set(out targetTime, MillisOf(Clock.UtcDate) + delay);
 
@@ -125,3 +124,11 @@ public static partial class NativeNotifications
         }
     }
 }
+
+/// <summary>
+/// The record's reader and writer, made when the code is built: working them out at run time held up the frame of the tap
+/// that set the first reminder.
+/// </summary>
+[JsonSourceGenerationOptions(IncludeFields = true)]
+[JsonSerializable(typeof(NativeNotifications.Builder))]
+internal sealed partial class BuilderJson : JsonSerializerContext;

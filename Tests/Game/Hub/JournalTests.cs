@@ -28,6 +28,32 @@ public class JournalTests
         Assert.Equal(0, player.Book.pageController.pages[3].Owner.Get<PaperPage>().Turned);
     });
 
+    [Fact]
+    public void AWorldsCoverPaperAndBossAreAskedForWhileTheCurtainFallsBeforeTheBook() => Fresh.Run(player =>
+    {
+        HubVisit.StoreProgress(page: 3, won: 3);
+        player.Launch();
+        player.EnterHub();
+        HashSet<string> early = [];
+        Action<Picture> note = picture => _ = player.Book.Owner.IsLive || early.Add(picture.Name);
+        Picture.Needed += note;
+        Picture.Wanted += note;
+        try
+        {
+            player.OpenJournal(2);
+        }
+        finally
+        {
+            Picture.Needed -= note;
+            Picture.Wanted -= note;
+        }
+
+        var world = Scenery.Worlds[2];
+        Assert.Subset(early, new HashSet<string> { $"Hub/Book/Cover{world}", $"Hub/Book/Page{world}", "Hub/Book/PageBack" });
+        var boss = player.Book.pages[LevelManager.Instance!.LastSelectedLevelOnGrade].monsterAnimation.Data;
+        Assert.Subset(early, boss.Pictures("Grade3").OfType<Picture>().Select(picture => picture.Name).ToHashSet());
+    });
+
     [Theory]
     [InlineData(0, 300, "PreviousPage")]
     [InlineData(9, -300, "NextPage")]

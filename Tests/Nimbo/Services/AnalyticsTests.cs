@@ -69,6 +69,8 @@ public class AnalyticsTests
     [Theory]
     [InlineData("""{ "small": 7, "huge": 3000000000, "list": [1], "blank": "" }""", 7)]
     [InlineData("{ broken", -1)]
+    [InlineData("[1, 2]", -1)]
+    [InlineData("""{ "small": 1, "huge": 3000000000, "list": [1], "blank": "", "small": 7 }""", 7)]
     public void TheRemoteConfigurationAnswersOnTheMainThreadAndFallsBackOnDefaults(string file, int small) => Fresh.Run(player =>
     {
         File.WriteAllText(Path.Combine(Folders.Data, RemoteFile.FileName), file);

@@ -7,7 +7,7 @@ internal static class BenchList
 
     public static readonly BenchScene[] Scenes =
     [
-        new("Yardstick", WarmYardstick, player => player.Frame()) { MedianLimit = 1.1, SlowFrameLimit = null, BytesPerFrameLimit = 0 },
+        new("Yardstick", WarmYardstick, player => player.Frame()) { MedianLimit = 1.1, SlowFrameLimit = null, JitterLimit = null, BytesPerFrameLimit = 0 },
         new("Runner", player => player.LaunchRunner(world: 1, LastLevel), Crowd),
         new("Battle", player => player.LaunchBattle(LastWorld, LastLevel), Fight),
         new("Hub", player => LaunchAsOldHand(player, Nimbo.Scenes.LevelSelectScene), Leaf),

@@ -13,6 +13,12 @@ internal sealed record BenchScene(string Name, Action<Player> Arrive, Action<Pla
     /// <summary>The most that the 99th-percentile frame may take, as a multiple of the median.</summary>
     public double? SlowFrameLimit { get; init; } = 2;
 
+    /// <summary>
+    /// The most that the ratio of the 99th-percentile frame to the median may be, as a multiple of the yardstick's same ratio in the
+    /// same run. The yardstick's own slow frames are the machine's noise, so what is left over is what the game adds: a stutter.
+    /// </summary>
+    public double? JitterLimit { get; init; } = 1.25;
+
     public double BytesPerFrameLimit { get; init; } = 1024;
 
     public bool Judge(Arguments arguments) => Figures.Play(player =>
@@ -28,9 +34,12 @@ internal sealed record BenchScene(string Name, Action<Player> Arrive, Action<Pla
             + $"{(display.Batches - batches) / ours.Count} batches a frame, {display.Pictures.Bytes >> 20} MB of pictures");
         Console.WriteLine($"  bare SDL  {Describe(bare)}\n  game      {Describe(ours)}");
         return Figures.Check("median against bare SDL's", ours.Percentile(50) / bare.Percentile(50), MedianLimit)
-            & (SlowFrameLimit is not { } limit || Figures.Check("99th percentile against median", ours.Percentile(99) / ours.Percentile(50), limit))
+            & (SlowFrameLimit is not { } limit || Figures.Check("99th percentile against median", Spread(ours), limit))
+            & (JitterLimit is not { } jitter || Figures.Check("jitter against bare SDL's", Spread(ours) / Spread(bare), jitter))
             & Figures.Check("bytes allocated a frame", (double)timer.Bytes / ours.Count, BytesPerFrameLimit);
     });
+
+    private static double Spread(List<double> frames) => frames.Percentile(99) / frames.Percentile(50);
 
     private static string Describe(List<double> frames) =>
         $"median {frames.Percentile(50),5:F2} ms, 99th percentile {frames.Percentile(99),6:F2} ms, slowest {frames.Max(),6:F2} ms";

@@ -61,6 +61,17 @@ public partial class AdventureJournal : Component
 
     private PageLevel CurrentPage => pages[numberOfPages];
 
+    /// <summary>
+    /// Has a world's cover and paper, and the boss of the page it opens at, painted before the book is dressed for it. The cover
+    /// and the paper are too large to be painted unasked, and a boss's pictures are read only when its page shows them.
+    /// </summary>
+    public void PrepareGreid(int journalGrade)
+    {
+        Picture.Need(journalSprites[journalGrade]);
+        pageController.PrepareJournalGrade(journalGrade);
+        pages[levelManager.LastSelectedLevelOnGrade].PrepareMonster(journalGrade);
+    }
+
     /// <summary>Dresses the book for a world and lays it open at that world's stored page.</summary>
     public void SetJournalGreid(int journalGrade)
     {

@@ -23,6 +23,12 @@ public class PageController : Component
 
     public void SetJournalGrade(int journalGrade) => rightPadeMaterial.Front = journalGradeTexture[journalGrade];
 
+    public void PrepareJournalGrade(int journalGrade)
+    {
+        Picture.Need(journalGradeTexture[journalGrade]);
+        Picture.Need(rightPadeMaterial.Back);
+    }
+
     public void NextPage() => Turn(pageNmbr++, forward: true);
 
     public void BackPage() => Turn(--pageNmbr, forward: false);

@@ -72,7 +72,10 @@ public class PageLevel : Component
         isHideLevelButton = true;
     }
 
-    public void SetMonster(int grade) => monsterAnimation.Skin = "Grade" + (grade + 1);
+    public void SetMonster(int grade) => monsterAnimation.Skin = SkinOf(grade);
+
+    /// <summary>Reads the boss's pictures for a world, so that they are painted before the page shows them.</summary>
+    public void PrepareMonster(int grade) => _ = monsterAnimation.Data.Pictures(SkinOf(grade));
 
     public void StarsVisializing() => starsVisualizer.CheckStarsValue(bestTime);
 
@@ -106,6 +109,8 @@ public class PageLevel : Component
         monsterAnimation.Play("Idle", loop: true);
         lockAnimation.Play("Idle", loop: true);
     }
+
+    private static string SkinOf(int grade) => "Grade" + (grade + 1);
 
     private void ScaleContent(float scale, float time, Ease ease)
     {

@@ -32,6 +32,7 @@ public class CaptainBridgeManager : Component
         JournalsTouchDisable();
         LevelManager.SetJournalGrade(journalGrade);
         adventureJournal.IsSwitchFromCaptainBridge = true;
+        adventureJournal.PrepareGreid(journalGrade);
         Curtain.Fade(1, () => AdventureJournalActive(journalGrade), imageActive: true);
     }
 

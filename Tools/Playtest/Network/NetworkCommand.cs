@@ -47,13 +47,13 @@ public static partial class NetworkCommand
             Environment = { ["DISPLAY"] = screen.Name, ["SDL_AUDIO_DRIVER"] = "dummy" },
         };
         using var traced = Process.Start(start) ?? throw new UsageException("strace could not be started.");
-        var output = traced.StandardOutput.ReadToEndAsync();
+        var output = new GameOutput(traced.StandardOutput);
         var errors = traced.StandardError.ReadToEndAsync();
         var reached = true;
         try
         {
             screen.FindWindow();
-            leg.Play(screen);
+            leg.Play(screen, output);
             Console.WriteLine($"  went through {leg.Name}");
         }
         catch (ScreenException problem)
@@ -65,7 +65,8 @@ public static partial class NetworkCommand
         var logged = errors.Result.Split('\n').Where(line => line.StartsWith("[Error]", StringComparison.Ordinal)
             || line.StartsWith("[Exception]", StringComparison.Ordinal)).ToList();
         logged.Take(5).ToList().ForEach(line => Console.WriteLine($"  logged: {line}"));
-        var shown = output.Result.Contains(GameWindow.FirstPictureNotice, StringComparison.Ordinal);
+        output.Reading.Wait();
+        var shown = output.Holds(GameWindow.FirstPictureNotice);
         if (!shown) Console.WriteLine("  the game never said that it showed its first picture");
         return reached && shown && logged.Count == 0;
     }

@@ -46,6 +46,9 @@ internal static class NetworkRoute
         screen.AwaitLook("the journals' tour's button, grown", 1240, 645, "F78C2D");
         screen.Click(1205, 645);
         screen.AwaitLook("the hub", 260, 350, "84D539");
+
+        // The first journal is green in the tour as well; the star bars below the journals show only in the hub.
+        screen.AwaitLook("the hub's star bars", 120, 612, "3794F0");
         screen.Click(260, 350);
         screen.AwaitLook("the first journal", 870, 540, "EFF2FC");
         screen.Click(870, 540);

@@ -33,6 +33,9 @@ expect_refusal() {
   [[ $status == "$code" && $said == *"$text"* && $said != *"   at "* ]] || fail "$* ended with $status, saying: $said"
 }
 
+# said TEXT: the game has written a line holding the text to its console.
+said() { grep -qF "$1" "$scratch/output"; }
+
 has_manager() { wmctrl -m >/dev/null 2>&1; }
 has_window() { window=$(xdotool search --onlyvisible --name '^Fluffins$' 2>/dev/null); }
 has_ended() { ! kill -0 "$game_id" 2>/dev/null; }

@@ -49,10 +49,14 @@ public static partial class Runtime
         foreach (var step in steps[StartUpPhase.AfterFirstScene]) Log.Guard(step);
     }
 
+    /// <summary>Logged as the game goes into the background and as it comes back.</summary>
+    public const string BackgroundNotice = "The game is in the background.", ForegroundNotice = "The game is in the foreground.";
+
     public static void SetBackground(bool background)
     {
         if (IsInBackground == background) return;
         IsInBackground = background;
+        Log.Info(background ? BackgroundNotice : ForegroundNotice);
         Hooks.Broadcast(Hook.WhenAppPaused, background);
         Log.Guard(BackgroundChanged, background);
         if (background) Preferences.Save();

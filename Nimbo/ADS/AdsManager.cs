@@ -5,6 +5,9 @@ public partial class AdsManager
 {
     public const string lastNetworkPrefs = "LastActiveNetwork";
 
+    /// <summary>Logged once the manager exists: until then every advert asked for is refused.</summary>
+    public const string ReadyNotice = "The advert manager is ready.";
+
     private const float CreationDelay = 5;
     private const int StandardBanner = 1;
 
@@ -104,6 +107,7 @@ public partial class AdsManager
         RevenueLevelAnalytics.Init();
         if (enabled != AdTypeFlags.None && !current.IsTestAdMode) LastPageAd.Init();
         bannerLifecycle?.RestoreImpression();
+        Log.Info(ReadyNotice);
     }
 
     private static IMediationManager BuildManager(out AdTypeFlags enabled)

@@ -11,6 +11,7 @@ namespace Fluffins.Playtest;
 public static partial class NetworkCommand
 {
     private static readonly string[] LocalFamilies = ["AF_UNIX", "AF_LOCAL", "AF_NETLINK"];
+    private static readonly TimeSpan QuitPatience = TimeSpan.FromSeconds(30);
 
     internal static bool Run(Arguments arguments)
     {
@@ -47,13 +48,13 @@ public static partial class NetworkCommand
             Environment = { ["DISPLAY"] = screen.Name, ["SDL_AUDIO_DRIVER"] = "dummy" },
         };
         using var traced = Process.Start(start) ?? throw new UsageException("strace could not be started.");
-        var output = traced.StandardOutput.ReadToEndAsync();
+        var output = new GameOutput(traced.StandardOutput);
         var errors = traced.StandardError.ReadToEndAsync();
         var reached = true;
         try
         {
             screen.FindWindow();
-            leg.Play(screen);
+            leg.Play(screen, output);
             Console.WriteLine($"  went through {leg.Name}");
         }
         catch (ScreenException problem)
@@ -61,23 +62,30 @@ public static partial class NetworkCommand
             Console.WriteLine($"  fell short in {leg.Name}: {problem.Message}");
             reached = false;
         }
-        EndGame(traced);
+        if (!EndGame(traced))
+        {
+            Console.WriteLine($"  the game did not end within {QuitPatience.TotalSeconds} s of being asked to quit");
+            reached = false;
+        }
         var logged = errors.Result.Split('\n').Where(line => line.StartsWith("[Error]", StringComparison.Ordinal)
             || line.StartsWith("[Exception]", StringComparison.Ordinal)).ToList();
         logged.Take(5).ToList().ForEach(line => Console.WriteLine($"  logged: {line}"));
-        var shown = output.Result.Contains(GameWindow.FirstPictureNotice, StringComparison.Ordinal);
+        output.Reading.Wait();
+        var shown = output.Holds(GameWindow.FirstPictureNotice);
         if (!shown) Console.WriteLine("  the game never said that it showed its first picture");
         return reached && shown && logged.Count == 0;
     }
 
-    // Asked to quit, the game saves and closes as a player's would; strace passes the signal on.
-    private static void EndGame(Process traced)
+    // Asked to quit, the game saves and closes as a player's would; strace passes the signal on. False when it had to be killed.
+    private static bool EndGame(Process traced)
     {
         foreach (var child in Directory.GetDirectories("/proc").Select(Path.GetFileName))
         {
             if (int.TryParse(child, out var id) && IsChildOf(id, traced.Id)) Process.Start("kill", ["-TERM", $"{id}"])?.WaitForExit();
         }
-        if (!traced.WaitForExit(TimeSpan.FromSeconds(10))) traced.Kill(entireProcessTree: true);
+        if (traced.WaitForExit(QuitPatience)) return true;
+        traced.Kill(entireProcessTree: true);
+        return false;
     }
 
     private static bool IsChildOf(int id, int parent)

@@ -7,7 +7,7 @@ namespace Fluffins.Playtest;
 /// </summary>
 internal static class NetworkRoute
 {
-    public sealed record Leg(string Name, string[] Words, Action<XScreen> Play);
+    public sealed record Leg(string Name, string[] Words, Action<XScreen, GameOutput> Play);
 
     public static readonly Leg[] Legs =
     [
@@ -18,7 +18,10 @@ internal static class NetworkRoute
 
     private const string Light = "F0F3FC";
 
-    private static void TitleToLevel(XScreen screen)
+    // Pauses between a hero's jumps and between taps on the lanes: they pace the fingers, and wait for nothing.
+    private const int JumpMilliseconds = 500, TapMilliseconds = 300;
+
+    private static void TitleToLevel(XScreen screen, GameOutput output)
     {
         screen.AwaitLook("the title screen", 640, 445, Light);
         screen.AwaitLook("the hidden menu's gate", 20, 20, "8C3939", between: () => Repeat(6, () => screen.Click(50, 670)));
@@ -28,61 +31,71 @@ internal static class NetworkRoute
         screen.AwaitLook("the hidden menu", 20, 710, "003535");
         screen.Click(470, 226);
         screen.AwaitLook("the hidden menu's adverts", 30, 372, "424D65");
+
+        // The game makes its advert manager some seconds after it starts, and refuses every advert until then.
+        output.AwaitLine("the advert manager", AdsManager.ReadyNotice);
         screen.Click(208, 405);
-        ShowAdvert(screen);
+        screen.AwaitLook("an interstitial's card", 1205, 100, AdvertClose);
+        screen.Click(1205, 78);
         screen.AwaitLook("the hidden menu, again", 20, 710, "003535");
         screen.Click(1100, 226);
         screen.AwaitLook("the title screen, again", 640, 445, Light);
         screen.Click(640, 445);
-        screen.AwaitLook("the journals' tour", 1205, 645, Light);
-        Thread.Sleep(500);
+
+        // The button to skip the tour grows in; its orange rim shows when it has.
+        screen.AwaitLook("the journals' tour's button, grown", 1240, 645, "F78C2D");
         screen.Click(1205, 645);
         screen.AwaitLook("the hub", 260, 350, "84D539");
+
+        // The first journal is green in the tour as well; the star bars below the journals show only in the hub.
+        screen.AwaitLook("the hub's star bars", 120, 612, "3794F0");
         screen.Click(260, 350);
         screen.AwaitLook("the first journal", 870, 540, "EFF2FC");
         screen.Click(870, 540);
-        screen.AwaitLook("the runner's lesson", 1088, 85, "F37925");
-        Thread.Sleep(1000);
+
+        // Exact once the lesson's scene has faded in.
+        screen.AwaitColour("the runner's lesson, faded in", 1088, 85, "F37925");
         screen.Click(1088, 85);
         screen.AwaitLook("the level", 1150, 640, "EA4D4D");
         Repeat(6, () =>
         {
             screen.Keys("w");
-            Thread.Sleep(500);
+            Thread.Sleep(JumpMilliseconds);
         });
     }
 
-    private static void ShopAndAdvert(XScreen screen)
+    private static void ShopAndAdvert(XScreen screen, GameOutput output)
     {
         screen.AwaitLook("the shop", 65, 65, "F1F4FD");
-        // Started straight in the shop, the game readies its adverts a moment after the first picture.
-        Thread.Sleep(3000);
+
+        // The shop takes taps once its doors have slid open; their last edges leave the screen's sides as they finish.
+        screen.AwaitColour("the shop's left door, gone", 0, 65, "5945B6");
+        screen.AwaitColour("the shop's right door, gone", 1279, 65, "5945B6");
         screen.Click(505, 75);
+        screen.AwaitLook("the second hero's outfit", 190, 400, "F78D2E");
         screen.Click(375, 365);
+        screen.AwaitLook("the next outfit", 190, 400, "8651D4");
         screen.Click(1228, 62);
         screen.AwaitLook("the offer of a gift for a video", 940, 150, "F1F4FC");
+        output.AwaitLine("the advert manager", AdsManager.ReadyNotice);
         screen.Click(560, 540);
-        ShowAdvert(screen);
-        Thread.Sleep(1000);
+
+        // Watched to its end, the card closes itself and the shop shows again with the gift.
+        screen.AwaitLook("a rewarded advert's card", 1205, 100, AdvertClose);
+        screen.AwaitLook("the shop, after the rewarded advert", 65, 65, "F1F4FD");
     }
 
-    private static void Battle(XScreen screen)
+    private static void Battle(XScreen screen, GameOutput output)
     {
         screen.AwaitLook("the battle", 1213, 65, "55AEF4");
         Repeat(3, () => Array.ForEach([250, 375, 500, 625], lane =>
         {
             screen.Click(600, lane);
-            Thread.Sleep(300);
+            Thread.Sleep(TapMilliseconds);
         }));
     }
 
-    // The card is let run for a while, so that whatever it does while it shows is watched too.
-    private static void ShowAdvert(XScreen screen)
-    {
-        screen.AwaitLook("an advert's card", 1205, 100, "E64147");
-        Thread.Sleep(3000);
-        screen.Click(1205, 78);
-    }
+    private const string AdvertClose = "E64147";
 
     private static void Repeat(int times, Action action)
     {

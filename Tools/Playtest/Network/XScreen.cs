@@ -46,8 +46,12 @@ internal sealed class XScreen : IDisposable
     public void AwaitLook(string what, int x, int y, string colour, Action? between = null) => Await($"{what} did not show (#{colour} at {x},{y})", () =>
     {
         between?.Invoke();
-        return Resembles(Tool("import", "-silent", "-window", window, "-crop", $"1x1+{x}+{y}", "-depth", "8", "-format", "%[hex:p{0,0}]", "info:"), colour);
+        return Resembles(ColourAt(x, y), colour);
     });
+
+    /// <summary>Waits until the pixel is exactly the colour, as still art is once nothing fades or moves over it.</summary>
+    public void AwaitColour(string what, int x, int y, string colour) =>
+        Await($"{what} did not show (exactly #{colour} at {x},{y})", () => ColourAt(x, y).StartsWith(colour, StringComparison.OrdinalIgnoreCase));
 
     public void Dispose()
     {
@@ -59,7 +63,8 @@ internal sealed class XScreen : IDisposable
     private static bool Resembles(string seen, string wanted) => seen.Length >= 6 && Enumerable.Range(0, 3).All(channel =>
         Math.Abs(Convert.ToInt32(seen.Substring(channel * 2, 2), 16) - Convert.ToInt32(wanted.Substring(channel * 2, 2), 16)) <= 32);
 
-    private static void Await(string failure, Func<bool> condition)
+    /// <summary>Repeats the look until it holds, for a generous while, and then fails saying what did not come.</summary>
+    internal static void Await(string failure, Func<bool> condition)
     {
         var watch = Stopwatch.StartNew();
         while (!condition())
@@ -68,6 +73,9 @@ internal sealed class XScreen : IDisposable
             Thread.Sleep(100);
         }
     }
+
+    private string ColourAt(int x, int y) =>
+        Tool("import", "-silent", "-window", window, "-crop", $"1x1+{x}+{y}", "-depth", "8", "-format", "%[hex:p{0,0}]", "info:");
 
     private string Tool(string program, params string[] words)
     {

@@ -102,7 +102,8 @@ public static class KillsCommand
         if (duringWrite)
         {
             watch.EnableRaisingEvents = true;
-            writing.Wait(TimeSpan.FromSeconds(5));
+            // A kill that waited in vain for a write falls at a random moment after all, and is counted so.
+            duringWrite = writing.Wait(TimeSpan.FromSeconds(5));
         }
         var killedAt = Stopwatch.GetTimestamp();
         if (game.HasExited) return Fail(game, $"start {seed} ended by itself: {errors.Result}");

@@ -25,6 +25,8 @@ internal static class JourneyTrials
     public static bool JudgeMemory(int barePeak, bool listSites = false) => Figures.Play(player =>
     {
         using var booth = new Booth(player);
+        // Drawn one frame in so many, the window could hold a scene's load behind the fade for as long as its pictures take.
+        Stage.IsPainted = static () => true;
         var sites = listSites ? new AllocationSites() : null;
         var watch = new AllocationWatch(player, sites);
         player.RunFrame = seconds =>

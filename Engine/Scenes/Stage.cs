@@ -9,6 +9,10 @@ public static partial class Stage
     private static Scene? building;
     private static SceneLoad? painting;
 
+    // However slowly the host paints, a child is not kept behind the fade for longer than this; then the frames wait instead.
+    private const double LongestPaintingSeconds = 5;
+    private static double paintingSince;
+
     // Before the first scene there is a nameless one, so that start-up code can make objects.
     static Stage() => loaded.Add(Active = new Scene("").Open());
 
@@ -100,7 +104,7 @@ public static partial class Stage
         if (painting is not null)
         {
             // The loads behind wait too, or a second change could come out from under the cover.
-            if (!IsPainted()) return;
+            if (!IsPainted() && Clock.PreciseRealNow - paintingSince < LongestPaintingSeconds) return;
             painting.Finish();
             painting = null;
         }
@@ -113,7 +117,7 @@ public static partial class Stage
         else if (load.MayActivate)
         {
             LoadNow(loads.Dequeue().Name, load.IsAdditive);
-            if (load.IsBehindCover && !IsPainted()) painting = load;
+            if (load.IsBehindCover && !IsPainted()) (painting, paintingSince) = (load, Clock.PreciseRealNow);
             else load.Finish();
         }
     }

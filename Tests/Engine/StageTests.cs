@@ -56,6 +56,21 @@ public class StageTests
     });
 
     [Fact]
+    public void AHostThatNeverPaintsHoldsACoveredLoadForFiveSecondsAtMost() => Fresh.Run(player =>
+    {
+        Stage.IsPainted = () => false;
+        Stage.Register("Level", () => { });
+        Runtime.Launch("Level");
+        var covered = Stage.Load("Level")!;
+        covered.IsBehindCover = true;
+
+        player.Seconds(4.5f);
+        Assert.Equal((false, true), (covered.IsDone, Stage.IsPainting));
+        player.Seconds(1);
+        Assert.Equal((true, false), (covered.IsDone, Stage.IsPainting));
+    });
+
+    [Fact]
     public void WhatIsMadeDuringAnUnloadFiresNothingIntoTheNextScene() => Fresh.Run(player =>
     {
         var fired = false;

@@ -63,6 +63,7 @@ public readonly struct Sequence : IEquatable<Sequence>
     public Tween WhenStarted(Action? callback) => tween.WhenStarted(callback);
     public Tween EachLoop(Action? callback) => tween.EachLoop(callback);
     public Tween Then(Action? callback) => tween.Then(callback);
+    public Tween Then<T>(Action<T> callback, T argument) where T : class => tween.Then(callback, argument);
     public Tween With(TweenSettings settings) => tween.With(settings);
 
     public static bool operator ==(Sequence a, Sequence b) => a.Equals(b);

@@ -98,6 +98,16 @@ public readonly partial struct Tween
         return this;
     }
 
+    /// <summary>
+    /// Adds a callback for its end that is given an argument, so that a callback made once serves many tweens, each with a
+    /// thing of its own, and none has to close over something new. These run after those given without an argument.
+    /// </summary>
+    public Tween Then<T>(Action<T> callback, T argument) where T : class
+    {
+        Live?.ThenWith(callback, argument);
+        return this;
+    }
+
     public Tween With(TweenSettings settings) =>
         Eased(settings.Ease).Delayed(settings.Delay).Looped(settings.Loops, settings.LoopKind).Unscaled(settings.Unscaled)
             .SpeedBased(settings.SpeedBased).WhenStarted(settings.WhenStarted).EachUpdate(settings.EachUpdate)
@@ -117,11 +127,33 @@ internal partial class TweenRecord
     public bool IsUnscaled { get; set; }
     public float TimeScale { get; set; }
 
+    // The first callback with an argument is kept without a wrapper; any more follow it in closures.
+    internal Delegate? onCompleteWith;
+    internal object? completeArgument;
+    internal Action<Delegate, object>? completeInvoker;
+    internal Action? onCompleteAfter;
+
+    public void ThenWith<T>(Action<T> callback, T argument) where T : class
+    {
+        if (onCompleteWith is null)
+            (onCompleteWith, completeArgument, completeInvoker) = (callback, argument, Invoker<T>.Call);
+        else
+            onCompleteAfter += Closed(callback, argument);
+    }
+
+    // Apart, because a closure over the arguments would otherwise be made on every call, needed or not.
+    private static Action Closed<T>(Action<T> callback, T argument) => () => callback(argument);
+
     public void Loop(int count, LoopKind kind)
     {
         loopKind = kind;
         loops = count == 0 ? 1 : count;
     }
+}
+
+internal static class Invoker<T> where T : class
+{
+    public static readonly Action<Delegate, object> Call = static (callback, argument) => Log.Guard((Action<T>)callback, (T)argument);
 }
 
 /// <summary>Settings kept aside, to be given to one tween after another.</summary>

@@ -109,8 +109,9 @@ internal partial class TweenRecord
         Generation++;
         isAlive = false;
         Owner = null!;
-        onStart = onUpdate = onLoop = onPause = onComplete = null;
+        onStart = onUpdate = onLoop = onPause = onComplete = onCompleteAfter = null;
         onWaypoint = null;
+        (onCompleteWith, completeArgument, completeInvoker) = (null, null, null);
         Forget();
         Keep();
     }
@@ -193,6 +194,8 @@ internal partial class TweenRecord
             {
                 IsAlive = IsStep;
                 Log.Guard(onComplete);
+                if (onCompleteWith is { } callback) completeInvoker!(callback, completeArgument!);
+                Log.Guard(onCompleteAfter);
                 return;
             }
 

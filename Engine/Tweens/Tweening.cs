@@ -14,6 +14,10 @@ public static class Tweening
         /// <summary>A delayed call.</summary>
         public Tween After(float seconds, Action? callback) => owner.Timer(0).Delayed(seconds).Then(callback);
 
+        /// <summary>A delayed call given an argument, so that one callback made once serves many calls.</summary>
+        public Tween After<T>(float seconds, Action<T> callback, T argument) where T : class =>
+            owner.Timer(0).Delayed(seconds).Then(callback, argument);
+
         /// <summary>A tween that changes nothing, for its timing and callbacks alone.</summary>
         public Tween Timer(float seconds) => new(TweenRecord.Take<TweenRecord>(owner, seconds));
 

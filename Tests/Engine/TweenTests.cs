@@ -143,7 +143,8 @@ public class TweenTests
         stale.Complete();
         staleSequence.Complete();
         player.Frame();
-        var fresh = mover.TweenX(8, 1).Eased(Ease.Linear).Then(() => calls += "b");
+        var fresh = mover.TweenX(8, 1).Eased(Ease.Linear).Then(word => calls += word, "c").Then(word => calls += word, "d")
+            .Then(() => calls += "b");
         var freshSequence = mover.Owner.NewSequence().Add(mover.TweenY(2, 1).Eased(Ease.Linear));
 
         foreach (var old in new[] { stale, staleSequence })
@@ -162,7 +163,7 @@ public class TweenTests
         Assert.Equal(6, mover.X, 0.05f);
         Assert.Equal(1.5f, mover.Y, 0.05f);
         player.Seconds(0.55f);
-        Assert.Equal(("ab", 8f, 2f), (calls, mover.X, mover.Y));
+        Assert.Equal(("abcd", 8f, 2f), (calls, mover.X, mover.Y));
     });
 
     [Fact]
@@ -172,6 +173,7 @@ public class TweenTests
         var group = box.Add(new UiGroup());
         var ends = 0;
         Action count = () => ends++;
+        Action<SceneObject> landed = thing => ends += thing == box ? 1 : 100;
         for (var round = 0; round < 3; round++)
         {
             var before = GC.GetAllocatedBytesForCurrentThread();
@@ -183,12 +185,13 @@ public class TweenTests
             box.Transform.TweenRotation(90, 0.1f);
             group.TweenAlpha(0.5f, 0.1f).Then(count);
             box.TweenValue(0, 1, 0.1f, static _ => { });
-            box.NewSequence().Add(box.Transform.TweenLocalX(2, 0.1f)).Wait(0.1f);
+            box.After(0.1f, landed, box);
+            box.NewSequence().Add(box.Transform.TweenLocalX(2, 0.1f)).Wait(0.1f).Then(landed, box);
             // The first round makes the records that later tweens reuse.
             if (round > 0) Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
             player.Seconds(0.5f);
         }
 
-        Assert.Equal(12, ends);
+        Assert.Equal(18, ends);
     });
 }

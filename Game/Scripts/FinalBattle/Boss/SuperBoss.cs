@@ -17,6 +17,7 @@ public sealed class SuperBoss : Component
 
     private Skeleton monsterBossAnimation = null!;
     private Tween? waitNewAnimTween;
+    private Action? playSecondIdle;
     private int curentAnimationNmbr = 1;
 
     public static SuperBoss Instance { get; private set; } = null!;
@@ -69,7 +70,7 @@ public sealed class SuperBoss : Component
     private void StartIdle()
     {
         PlayIdle(0);
-        waitNewAnimTween = this.After(Chance.Range(minChangeAnimationTime, maxChangeAnimationTime), () => PlayIdle(1));
+        waitNewAnimTween = this.After(Chance.Range(minChangeAnimationTime, maxChangeAnimationTime), playSecondIdle ??= () => PlayIdle(1));
     }
 
     private void PlayIdle(int number) => monsterBossAnimation.Play(idleAnimations[curentAnimationNmbr = number], loop: true);

@@ -17,7 +17,7 @@ public sealed class SuperBoss : Component
 
     private Skeleton monsterBossAnimation = null!;
     private Tween? waitNewAnimTween;
-    private Action? playSecondIdle;
+    private Action? playSecondIdle, winLevel;
     private int curentAnimationNmbr = 1;
 
     public static SuperBoss Instance { get; private set; } = null!;
@@ -83,7 +83,7 @@ public sealed class SuperBoss : Component
 
     private void HearClipEnd(ClipPlay clip)
     {
-        if (clip.Name == "Death") this.After(WinDelay, WinLevel).Unscaled();
+        if (clip.Name == "Death") this.After(WinDelay, winLevel ??= WinLevel).Unscaled();
     }
 
     private void WinLevel()

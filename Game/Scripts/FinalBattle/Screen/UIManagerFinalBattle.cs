@@ -24,6 +24,7 @@ public sealed class UIManagerFinalBattle : MenuScreen
     public StarsVisualizer starsVisualizer = null!;
 
     private Tween? gyperRayButtonOutlineWait;
+    private Action? highlight;
 
     public delegate void CallBack();
 
@@ -91,7 +92,7 @@ public sealed class UIManagerFinalBattle : MenuScreen
     /// <remarks>The growth is kept with the waits, so that a press before it ends also cancels the second launch.</remarks>
     public void GyperRayButtonActive() =>
         gyperRayButtonOutlineWait = Offer(gyperRayButton)
-            .Then(() => gyperRayButtonOutlineWait = this.After(HighlightDelay, Highlight));
+            .Then(() => gyperRayButtonOutlineWait = this.After(HighlightDelay, highlight ??= Highlight));
 
     public void GyperRayButtonDisactive()
     {

@@ -7,15 +7,30 @@ public enum PathKind { Linear, CatmullRom }
 public enum PathMode { Full3D, Flat }
 
 /// <summary>Moves a transform from where it stands through a list of world points, at an even pace along the way.</summary>
-internal sealed class PathTween(Transform mover, Vector3[] points, float duration, PathKind kind, PathMode mode, int resolution)
-    : Tween(mover.Owner, duration)
+internal sealed class PathTween : TweenRecord
 {
-    private readonly int samplesPerLeg = kind == PathKind.Linear ? 1 : Math.Max(1, resolution);
+    private Transform mover = null!;
+    private Vector3[] points = [];
+    private PathKind kind;
+    private PathMode mode;
+    private int samplesPerLeg;
     private Vector3[] route = [];
     private float[] travelled = [];
     private int passed;
 
     private protected override float Distance => travelled[^1];
+
+    public PathTween Aim(Transform mover, Vector3[] points, PathKind kind, PathMode mode, int resolution)
+    {
+        (this.mover, this.points, this.kind, this.mode) = (mover, points, kind, mode);
+        samplesPerLeg = kind == PathKind.Linear ? 1 : Math.Max(1, resolution);
+        (route, travelled, passed) = ([], [], 0);
+        return this;
+    }
+
+    private protected override void Forget() => (mover, points, route) = (null!, [], []);
+
+    private protected override void Keep() => Spare<PathTween>.Records.Push(this);
 
     private protected override void ReadStart()
     {

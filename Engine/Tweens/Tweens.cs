@@ -1,14 +1,15 @@
 namespace Fluffins.Engine;
 
 /// <summary>
-/// The options an application starts its tweens with. Tweens are always safe and never reused, whatever they ask.
+/// The options an application starts its tweens with. Tweens are always safe, and what stands behind their handles is always
+/// reused, whatever they ask.
 /// </summary>
 public sealed record TweenOptions(bool Recycle = false, bool SafeMode = true, bool Verbose = false);
 
 /// <summary>Every running tween, updated once a frame in the order of creation.</summary>
 public static class Tweens
 {
-    private static readonly List<Tween> Running = [];
+    private static readonly List<TweenRecord> Running = [];
 
     /// <summary>The options of the first <see cref="Initialize"/>, or null before it.</summary>
     public static TweenOptions? Options { get; private set; }
@@ -28,9 +29,10 @@ public static class Tweens
     public static int KillAll(IPerishable? owner = null) => ForEach(owner, _ => true, tween => tween.Kill());
 
     /// <summary>A new list of the paused tweens, or null when there are none.</summary>
-    public static List<Tween>? Paused() => Living(null).FindAll(tween => tween.IsPaused) is { Count: > 0 } paused ? paused : null;
+    public static List<Tween>? Paused() =>
+        Living(null).FindAll(tween => tween.IsPaused) is { Count: > 0 } paused ? paused.ConvertAll(tween => new Tween(tween)) : null;
 
-    internal static void Add(Tween tween)
+    internal static void Add(TweenRecord tween)
     {
         if (Running.Count == Running.Capacity && Options is { Verbose: true })
             Log.Info($"More than {Running.Count} tweens are running; making room for more.");
@@ -55,13 +57,25 @@ public static class Tweens
             }
         }
 
-        Running.RemoveAll(static tween => !tween.IsAlive || tween.IsStep);
+        // What is over is given up, for the next tweens; a step belongs to its sequence, which gives it up in its turn.
+        int kept = 0;
+        for (int i = 0; i < Running.Count; i++)
+        {
+            var tween = Running[i];
+            if (tween.IsStep) continue;
+            if (tween.IsAlive)
+                Running[kept++] = tween;
+            else
+                tween.GiveUp();
+        }
+
+        Running.RemoveRange(kept, Running.Count - kept);
     }
 
-    private static List<Tween> Living(IPerishable? owner) =>
+    private static List<TweenRecord> Living(IPerishable? owner) =>
         Running.FindAll(tween => tween.IsAlive && !tween.IsStep && (owner is null || tween.Owner == owner));
 
-    private static int ForEach(IPerishable? owner, Predicate<Tween> filter, Action<Tween> action)
+    private static int ForEach(IPerishable? owner, Predicate<TweenRecord> filter, Action<TweenRecord> action)
     {
         var chosen = Living(owner).FindAll(filter);
         chosen.ForEach(action);

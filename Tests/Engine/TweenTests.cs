@@ -48,11 +48,11 @@ public class TweenTests
     {
         var owner = new SceneObject("owner");
         var calls = "";
-        Tween? victim = null;
+        Tween victim = default;
         owner.After(0, () =>
         {
             owner.After(-1, () => calls += "d");
-            victim!.Kill();
+            victim.Kill();
             calls += "a";
             throw new InvalidOperationException("boom");
         });
@@ -131,5 +131,67 @@ public class TweenTests
         Assert.Equal(2.4f, box.LocalScale.X, 0.001f);
         player.Seconds(0.75f);
         Assert.Equal(new Vector2(2), box.LocalScale);
+    });
+
+    [Fact]
+    public void AHandleKeptPastItsTweenTouchesNothingOfTheTweenThatTookItsPlace() => Fresh.Run(player =>
+    {
+        var mover = new SceneObject("mover").Transform;
+        var calls = "";
+        var stale = mover.TweenX(4, 1).Then(() => calls += "a");
+        var staleSequence = mover.Owner.NewSequence().Add(mover.TweenY(1, 0.1f));
+        stale.Complete();
+        staleSequence.Complete();
+        player.Frame();
+        var fresh = mover.TweenX(8, 1).Eased(Ease.Linear).Then(word => calls += word, "c").Then(word => calls += word, "d")
+            .Then(() => calls += "b");
+        var freshSequence = mover.Owner.NewSequence().Add(mover.TweenY(2, 1).Eased(Ease.Linear));
+
+        foreach (var old in new[] { stale, staleSequence })
+        {
+            old.Kill();
+            old.Pause();
+            old.Complete();
+            old.Seek(0);
+            old.Delayed(5).Looped(3).AtRate(0).Then(() => calls += "!").TimeScale = 0;
+        }
+        staleSequence.Add(fresh).Wait(9);
+
+        Assert.Equal((false, true, false), (stale.IsAlive, fresh.IsAlive, stale == fresh));
+        Assert.Equal((false, true, 1f), (staleSequence.IsAlive, freshSequence.IsAlive, freshSequence.Duration));
+        player.Seconds(0.5f);
+        Assert.Equal(6, mover.X, 0.05f);
+        Assert.Equal(1.5f, mover.Y, 0.05f);
+        player.Seconds(0.55f);
+        Assert.Equal(("abcd", 8f, 2f), (calls, mover.X, mover.Y));
+    });
+
+    [Fact]
+    public void StartingTheCommonTweensMakesNoGarbage() => Fresh.Run(player =>
+    {
+        var box = new SceneObject("box");
+        var group = box.Add(new UiGroup());
+        var ends = 0;
+        Action count = () => ends++;
+        Action<SceneObject> landed = thing => ends += thing == box ? 1 : 100;
+        for (var round = 0; round < 3; round++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            box.After(0.1f, count);
+            box.Timer(0.2f).Delayed(0.1f).Then(count);
+            box.Transform.TweenY(3, 0.1f).Eased(Ease.OutBack).Then(count);
+            box.Transform.TweenPosition(new Vector2(1, 2), 0.1f).Unscaled();
+            box.Transform.TweenScale(2, 0.1f).Looped(2, LoopKind.Yoyo);
+            box.Transform.TweenRotation(90, 0.1f);
+            group.TweenAlpha(0.5f, 0.1f).Then(count);
+            box.TweenValue(0, 1, 0.1f, static _ => { });
+            box.After(0.1f, landed, box);
+            box.NewSequence().Add(box.Transform.TweenLocalX(2, 0.1f)).Wait(0.1f).Then(landed, box);
+            // The first round makes the records that later tweens reuse.
+            if (round > 0) Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            player.Seconds(0.5f);
+        }
+
+        Assert.Equal(18, ends);
     });
 }

@@ -23,7 +23,7 @@ public static class TweenInit
         }
         else
         {
-            paused_tweens?.ForEach(TweenController.TweenPlay);
+            paused_tweens?.ForEach(tween => TweenController.TweenPlay(tween));
             paused_tweens = null;
         }
     }

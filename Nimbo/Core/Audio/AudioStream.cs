@@ -14,9 +14,15 @@ public sealed partial class AudioStream
     private const string RepeatsTooLate =
         "Set repetitions not supported for started single play. Try set number of repetitions before Start playback.";
 
+    // The streams whose sound completes when its clip ends. One routine watches them all, so that a sound's start and end
+    // make no garbage; each stream is looked at from the frame after its watch began.
+    private static readonly List<AudioStream> watched = [];
+    private static Routine? end_watch;
+
     private readonly AudioStreamContainer container;
     private AudioSequenceStream? sequence_playing;
-    private IEnumerator? sound_stop_monitor;
+    private bool is_watched, in_watch_list;
+    private int watch_frame;
 
     public AudioStream(SoundSource src, AudioStreamContainer container)
     {
@@ -159,15 +165,21 @@ public sealed partial class AudioStream
 
     public void StartSoundStopMonitor()
     {
-        if (sound_stop_monitor is null)
-            CoroutineHandler.Start(sound_stop_monitor = CompleteAtEnd());
+        if (is_watched)
+            return;
+        (is_watched, watch_frame) = (true, Clock.Frame);
+        if (!in_watch_list)
+        {
+            in_watch_list = true;
+            watched.Add(this);
+        }
+
+        if (end_watch is not { IsDone: false })
+            end_watch = CoroutineHandler.Start(WatchEnds());
+        FollowTimeScale();
     }
 
-    public void KillSoundStopMonitor()
-    {
-        CoroutineHandler.Stop(sound_stop_monitor);
-        sound_stop_monitor = null;
-    }
+    public void KillSoundStopMonitor() => is_watched = false;
 
     internal static void WarnIfEndless(int repeats)
     {
@@ -193,9 +205,44 @@ public sealed partial class AudioStream
             NimboDebug.Audio.Log($"Playing sequence {Utils.ConvertToString(sequence_playing.clips)}");
     }
 
-    private IEnumerator CompleteAtEnd()
+    private static IEnumerator WatchEnds()
     {
-        yield return new WaitForEndAudio(this);
-        CompleteStream();
+        while (true)
+        {
+            // A completion may start sounds, and so watches, which wait for the next frame.
+            for (int i = 0; i < watched.Count; i++)
+            {
+                var stream = watched[i];
+                if (stream.is_watched && stream.watch_frame < Clock.Frame)
+                    stream.CompleteIfEnded();
+            }
+
+            // Those no longer watched leave the list, and know it.
+            watched.RemoveAll(static stream => !(stream.in_watch_list = stream.is_watched));
+            yield return null;
+        }
+    }
+
+    // A paused clip has not ended; a source that could not start has, once its first frame is over.
+    private void CompleteIfEnded()
+    {
+        try
+        {
+            FollowTimeScale();
+            if (this && src.IsBusy)
+                return;
+            is_watched = false;
+            CompleteStream();
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+    }
+
+    private void FollowTimeScale()
+    {
+        if (FollowsTimeScale)
+            SetPitch(pitch_self);
     }
 }

@@ -30,14 +30,22 @@ public class SoundRequestTests
     });
 
     [Fact]
-    public void ASoundEndsWithoutGarbage() => Jukebox.Run(player =>
+    public void ASoundEndsWithoutGarbageAndWatchingForItsEndCostsNothing() => Jukebox.Run(player =>
     {
-        // The first end makes what the runtime makes only once.
+        // The first sound makes what the runtime makes only once.
         AudioController.PlaySound("a");
+        AudioController.PlaySound("a", loop: true).Stop();
         player.Seconds(1.2f);
-        var sound = AudioController.PlaySound("a");
-        player.Seconds(0.8f);
         var before = GC.GetAllocatedBytesForCurrentThread();
+        var looped = AudioController.PlaySound("a", loop: true);
+        var unwatched = GC.GetAllocatedBytesForCurrentThread() - before;
+        looped.Stop();
+        before = GC.GetAllocatedBytesForCurrentThread();
+        var sound = AudioController.PlaySound("a");
+        // A looped sound has no end to watch for; a single one costs no more to start.
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, unwatched);
+        player.Seconds(0.8f);
+        before = GC.GetAllocatedBytesForCurrentThread();
         player.Seconds(0.4f);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.False(sound.IsPlaying());

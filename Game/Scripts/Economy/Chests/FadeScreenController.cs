@@ -7,7 +7,7 @@ public class FadeScreenController : BaseSubscriber
     public Ease fadingEase;
     public required Image fadingImage;
 
-    public Tween? fadeTween { get; private set; }
+    public Tween fadeTween { get; private set; }
 
     public Tween Fade(float value, CallBack? callBack = null)
     {

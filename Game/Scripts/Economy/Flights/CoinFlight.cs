@@ -11,29 +11,34 @@ public abstract class CoinFlight : Component
 
     public int monetsCount;
 
-    /// <summary>Receives the sprite that has landed.</summary>
-    public delegate void CallBack(SceneObject obj);
+    // What each sprite in flight lands with, and the call that launches one; kept, so that a flight makes no garbage.
+    private readonly Dictionary<SceneObject, Action<SceneObject>> landings = [];
+    private Action<SceneObject>? launch;
 
     public int inMoveObjectsCount { get; protected set; }
 
     protected abstract Vector3 StartPlace { get; }
 
     /// <summary>Starts sprite number <paramref name="i"/>. One that the pool cannot give is skipped.</summary>
-    public void ObjectSpawn(int i, Pool? pool, CallBack method)
+    /// <param name="landed">Receives the sprite that has landed; one made once serves every flight.</param>
+    public void ObjectSpawn(int i, Pool? pool, Action<SceneObject> landed)
     {
         if (pool?.GetPooledObject() is not { } sprite) return;
         inMoveObjectsCount++;
         Prepare(sprite);
-        this.After(delayOnSpawns * i, () =>
-        {
-            Move(sprite, method);
-            ScaleEffect(sprite, method);
-        });
+        landings[sprite] = landed;
+        this.After(delayOnSpawns * i, launch ??= Launch, sprite);
     }
 
-    public abstract void Move(SceneObject effect, CallBack method);
+    public abstract void Move(SceneObject effect, Action<SceneObject> landed);
 
-    public void ScaleEffect(SceneObject effect, CallBack method) => effect.Transform.TweenScale(1, scaleTime);
+    public void ScaleEffect(SceneObject effect) => effect.Transform.TweenScale(1, scaleTime);
+
+    private void Launch(SceneObject sprite)
+    {
+        Move(sprite, landings[sprite]);
+        ScaleEffect(sprite);
+    }
 
     protected virtual void Prepare(SceneObject sprite)
     {

@@ -9,6 +9,7 @@ public class CoinsOfChestEffect : CoinFlight
     private const float Scatter = 2;
 
     private Pool? monetsPool;
+    private Action<SceneObject>? monetLanded;
 
     // Fewer than monetsCount when the pool ran dry.
     private int flightSize;
@@ -29,7 +30,7 @@ public class CoinsOfChestEffect : CoinFlight
     public void MonetsSpawn()
     {
         int before = inMoveObjectsCount;
-        for (int i = 0; i < monetsCount; i++) ObjectSpawn(i, monetsPool, MonetMovingEnd);
+        for (int i = 0; i < monetsCount; i++) ObjectSpawn(i, monetsPool, monetLanded ??= MonetMovingEnd);
         if (inMoveObjectsCount > before) flightSize = inMoveObjectsCount - before;
         if (inMoveObjectsCount > 0) return;
 
@@ -38,7 +39,7 @@ public class CoinsOfChestEffect : CoinFlight
         this.After(MoveTimeLeft() + ScatterSeconds + moveTime, () => OnMoveEnd?.Invoke());
     }
 
-    public override void Move(SceneObject effect, CallBack method)
+    public override void Move(SceneObject effect, Action<SceneObject> landed)
     {
         var coin = effect.Transform;
         var scattered = spawnPos.Place + new Vector2(Chance.Range(-Scatter, Scatter), Chance.Range(-Scatter, Scatter));
@@ -48,7 +49,7 @@ public class CoinsOfChestEffect : CoinFlight
             .Add(coin.TweenX(movePos.X, moveTime).Eased(easing_X))
             .Alongside(coin.TweenY(movePos.Y, moveTime).Eased(easing_Y))
             .At((moveTime + ScatterSeconds) * 0.9f, coin.TweenScale(0, moveTime * 0.1f))
-            .Then(() => method(effect));
+            .Then(landed, effect);
     }
 
     public void MonetMovingEnd(SceneObject obj)

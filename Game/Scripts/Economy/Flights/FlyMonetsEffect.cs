@@ -7,6 +7,8 @@ public abstract class CounterFlight : CoinFlight
 
     private const float Swollen = 1.5f, SwellSeconds = 0.3f;
 
+    private Action<SceneObject>? monetLanded;
+
     protected abstract Pool? monets { get; }
 
     public virtual void StartEffect()
@@ -18,14 +20,14 @@ public abstract class CounterFlight : CoinFlight
 
     public void MonetsSpawn()
     {
-        for (int i = 0; i < monetsCount; i++) ObjectSpawn(i, monets, MonetMovingEnd);
+        for (int i = 0; i < monetsCount; i++) ObjectSpawn(i, monets, monetLanded ??= MonetMovingEnd);
     }
 
-    public override void Move(SceneObject effect, CallBack method)
+    public override void Move(SceneObject effect, Action<SceneObject> landed)
     {
         AudioController.PlaySound("FlyEffect");
         effect.Transform.TweenX(movePos.X, moveTime).Eased(easing_X);
-        effect.Transform.TweenY(movePos.Y, moveTime).Eased(easing_Y).Then(() => method(effect));
+        effect.Transform.TweenY(movePos.Y, moveTime).Eased(easing_Y).Then(landed, effect);
     }
 
     public void MonetMovingEnd(SceneObject obj) => Land(obj, "MonetSound");
@@ -52,6 +54,8 @@ public class FlyMonetsEffect : CounterFlight
 
     protected override Vector3 StartPlace => spawnPos.Position;
 
+    private Action<SceneObject>? chestLanded;
+
     private static Pool? chests => PoolManager.GetPoolByName("Chests");
 
     public override void StartEffect()
@@ -65,7 +69,7 @@ public class FlyMonetsEffect : CounterFlight
 
     public void ChestsSpawn(int chestCount)
     {
-        for (int i = 0; i < chestCount; i++) ObjectSpawn(i, chests, ChestMovingEnd);
+        for (int i = 0; i < chestCount; i++) ObjectSpawn(i, chests, chestLanded ??= ChestMovingEnd);
     }
 
     public void ChestMovingEnd(SceneObject obj) => Land(obj, "Xlop");

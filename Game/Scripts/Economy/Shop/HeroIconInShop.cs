@@ -14,7 +14,7 @@ public class HeroIconInShop : Component
 
     private Vector2 sizeOnDefaultState;
     private Button button = null!;
-    private Tween? changeSizeTween;
+    private Tween changeSizeTween;
 
     public static HeroIconInShop? selectedHeroIcon { get; private set; }
 

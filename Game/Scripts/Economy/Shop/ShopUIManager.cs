@@ -18,7 +18,7 @@ public class ShopUIManager : Component
 
     public Button[] mainShopButtons = [];
 
-    private Tween? moveMenuTween;
+    private Tween moveMenuTween;
 
     public delegate void CallBack();
 

@@ -17,7 +17,7 @@ public class SkinInShop : Component
     public float[] x_StatePositions = [];
 
     private int lineState = Middle;
-    private Tween? movingTween;
+    private Tween movingTween;
 
     /// <summary>The card stays in view when its slide ends.</summary>
     private bool isShowing;

@@ -17,6 +17,8 @@ public sealed class SuperBoss : Component
 
     private Skeleton monsterBossAnimation = null!;
     private Tween? waitNewAnimTween;
+    // Made with the boss, so that the battle's calls make no garbage.
+    private Action playSecondIdle = null!, winLevel = null!;
     private int curentAnimationNmbr = 1;
 
     public static SuperBoss Instance { get; private set; } = null!;
@@ -53,7 +55,11 @@ public sealed class SuperBoss : Component
 
     public void Play() => IsPause = false;
 
-    protected override void WhenCreated() => Instance = this;
+    protected override void WhenCreated()
+    {
+        Instance = this;
+        (playSecondIdle, winLevel) = (() => PlayIdle(1), WinLevel);
+    }
 
     protected override void WhenStarted()
     {
@@ -69,7 +75,7 @@ public sealed class SuperBoss : Component
     private void StartIdle()
     {
         PlayIdle(0);
-        waitNewAnimTween = this.After(Chance.Range(minChangeAnimationTime, maxChangeAnimationTime), () => PlayIdle(1));
+        waitNewAnimTween = this.After(Chance.Range(minChangeAnimationTime, maxChangeAnimationTime), playSecondIdle);
     }
 
     private void PlayIdle(int number) => monsterBossAnimation.Play(idleAnimations[curentAnimationNmbr = number], loop: true);
@@ -82,7 +88,7 @@ public sealed class SuperBoss : Component
 
     private void HearClipEnd(ClipPlay clip)
     {
-        if (clip.Name == "Death") this.After(WinDelay, WinLevel).Unscaled();
+        if (clip.Name == "Death") this.After(WinDelay, winLevel).Unscaled();
     }
 
     private void WinLevel()

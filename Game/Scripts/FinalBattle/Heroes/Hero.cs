@@ -13,6 +13,7 @@ public sealed class Hero : LaneHero
     public string[] happyAnimations = [];
 
     private Tween? rechargeTween, reloadTween;
+    private Action? recharged;
     private bool isRecharge, isShoting, isStruck;
     private string shotSound = "";
 
@@ -33,14 +34,13 @@ public sealed class Hero : LaneHero
         if (isShoting) Shot();
         isShoting = isRecharge = true;
         heroAnimation.Play("IdleFire");
-        rechargeTween = this.After(rechargeTime, () => isRecharge = false);
+        rechargeTween = this.After(rechargeTime, recharged ??= () => isRecharge = false);
     }
 
     public void Shot()
     {
         isShoting = false;
-        var flash = Launch(shotSound);
-        reloadTween = this.After(FlashSeconds, () => flash?.SetActive(false));
+        if (Launch(shotSound) is { } flash) reloadTween = this.After(FlashSeconds, static flash => flash.SetActive(false), flash);
     }
 
     public void ShieldActive() => shield.Owner.SetActive(true);

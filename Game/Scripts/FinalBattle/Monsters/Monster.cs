@@ -20,6 +20,7 @@ public sealed class Monster : LaneMonster
     public Particles sparks = null!;
 
     private Tween? sparksWaitTween;
+    private Action? retire;
     private int hitPoint, walks;
     private bool isDeath, isKillHero, isWin;
 
@@ -153,7 +154,7 @@ public sealed class Monster : LaneMonster
         if (clip.Name == "PushBack")
             mainAnimation.Play(StandingClip(), loop: true);
         else if (clip.Name == "Death" && isWin)
-            sparksWaitTween = this.After(SparksLinger, Retire);
+            sparksWaitTween = this.After(SparksLinger, retire ??= Retire);
         else if (clip.Name == "Death")
             Retire();
     }

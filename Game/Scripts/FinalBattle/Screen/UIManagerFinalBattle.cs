@@ -24,6 +24,8 @@ public sealed class UIManagerFinalBattle : MenuScreen
     public StarsVisualizer starsVisualizer = null!;
 
     private Tween? gyperRayButtonOutlineWait;
+    // Made with the screen, so that the battle's calls make no garbage.
+    private Action highlight = null!, highlightLater = null!;
 
     public delegate void CallBack();
 
@@ -89,9 +91,7 @@ public sealed class UIManagerFinalBattle : MenuScreen
 
     /// <summary>A child who does not press it is shown a highlight, and then the ray goes by itself.</summary>
     /// <remarks>The growth is kept with the waits, so that a press before it ends also cancels the second launch.</remarks>
-    public void GyperRayButtonActive() =>
-        gyperRayButtonOutlineWait = Offer(gyperRayButton)
-            .Then(() => gyperRayButtonOutlineWait = this.After(HighlightDelay, Highlight));
+    public void GyperRayButtonActive() => gyperRayButtonOutlineWait = Offer(gyperRayButton).Then(highlightLater);
 
     public void GyperRayButtonDisactive()
     {
@@ -100,7 +100,12 @@ public sealed class UIManagerFinalBattle : MenuScreen
         Dismiss(gyperRayButton);
     }
 
-    protected override void WhenCreated() => Instance = this;
+    protected override void WhenCreated()
+    {
+        Instance = this;
+        highlight = Highlight;
+        highlightLater = () => gyperRayButtonOutlineWait = this.After(HighlightDelay, highlight);
+    }
 
     private void Highlight()
     {

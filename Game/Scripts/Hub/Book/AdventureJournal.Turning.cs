@@ -11,7 +11,7 @@ public partial class AdventureJournal
     private bool isPicked;
     private bool isSwipe;
     private float xTouchStartPosition;
-    private Tween? waitTween;
+    private Tween waitTween;
 
     /// <summary>The ways in which a page may be turned now.</summary>
     [Flags]
@@ -79,7 +79,7 @@ public partial class AdventureJournal
         Gestures.Started -= TouchStarted;
         Gestures.Held -= TouchHeld;
         Gestures.Ended -= TouchEnded;
-        waitTween?.Kill();
+        waitTween.Kill();
         openingTween?.Kill();
     }
 

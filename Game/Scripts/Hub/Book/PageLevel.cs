@@ -22,7 +22,8 @@ public class PageLevel : Component
     /// <summary>In seconds; 0 when the level has not been won.</summary>
     public float bestTime;
 
-    private Tween? monsterScaleTween, canvasScaleTween, waitTweenInlockLevelTween, starsTween;
+    private Tween monsterScaleTween, canvasScaleTween;
+    private Tween? waitTweenInlockLevelTween, starsTween;
     private bool isHideLevelButton;
 
     // A page is called before it has ever been active, so it cannot keep the model from a hook of its own.
@@ -85,7 +86,7 @@ public class PageLevel : Component
         if (isHideLevelButton) levelButton.Owner.SetActive(true);
         ScaleContent(1, time, Ease.OutBack);
         starsTween = this.After(time + StarsLag, StarsVisializing).Unscaled();
-        return canvasScaleTween!;
+        return canvasScaleTween;
     }
 
     public void FastShowPage()
@@ -100,7 +101,7 @@ public class PageLevel : Component
     public Tween HidePage(float time, float infoHideTime)
     {
         ScaleContent(HiddenScale, time, Ease.InBack);
-        return monsterScaleTween!;
+        return monsterScaleTween;
     }
 
     protected override void WhenEnabled()
@@ -121,8 +122,8 @@ public class PageLevel : Component
 
     private void StopMoving()
     {
-        monsterScaleTween?.Kill();
-        canvasScaleTween?.Kill();
+        monsterScaleTween.Kill();
+        canvasScaleTween.Kill();
         starsTween?.Kill();
     }
 }

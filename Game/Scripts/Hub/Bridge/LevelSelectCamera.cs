@@ -11,7 +11,7 @@ public class LevelSelectCamera : Component
     public float sizeParametr = 1;
 
     private readonly List<Tween> moveTweens = [];
-    private Tween? scaleTween;
+    private Tween scaleTween;
 
     public static LevelSelectCamera? Instance { get; private set; }
 
@@ -19,7 +19,7 @@ public class LevelSelectCamera : Component
 
     public Tween ScaleCamera(float value, float time)
     {
-        scaleTween?.Kill();
+        scaleTween.Kill();
         return scaleTween = this.TweenValue(() => Lens.Size, sizeParametr * value, time, size => Lens.Size = size);
     }
 
@@ -34,7 +34,7 @@ public class LevelSelectCamera : Component
     {
         moveTweens.ForEach(move => move.Kill());
         moveTweens.Clear();
-        scaleTween?.Kill();
+        scaleTween.Kill();
         SetState(Vector3.Zero, defaultSize);
     }
 

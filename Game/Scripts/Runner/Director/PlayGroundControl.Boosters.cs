@@ -107,7 +107,7 @@ public sealed partial class PlayGroundControl
     /// <summary>Whether a booster is in force. A second pick-up does not add up: its time starts again.</summary>
     private sealed class BoosterTimer
     {
-        private Tween? end;
+        private Tween end;
 
         public bool IsActive { get; set; }
 

@@ -63,7 +63,7 @@ public sealed partial class PlayerControl
     private void Jump()
     {
         IsGround = false;
-        jumpTween = Rise(Transform.Y + jumpPower, jumpTime).Then(() => InJump = false);
+        jumpTween = Rise(Transform.Y + jumpPower, jumpTime).Then(endRise ??= () => InJump = false);
     }
 
     private void JumpDouble()
@@ -112,18 +112,19 @@ public sealed partial class PlayerControl
     private void DropBehind(PlayerControl ahead) => Transform.Y = ahead.Transform.Y + JoinHeightWhenIdle;
 
     private void SaveJumpDuble() =>
-        WhileInPlay(DelayAction(1), () => JumpStart(previosePlayer.saveJumpPower, SaveJumpTime(previosePlayer.saveJumpPower)));
+        this.After(DelayAction(1), catchUpInPlay ??= InPlay(() =>
+            JumpStart(previosePlayer.saveJumpPower, SaveJumpTime(previosePlayer.saveJumpPower))));
 
     // It acts when it would have, had it been in the chain when the control was pressed.
     private void SaveDoubleJump()
     {
         waitSaveJumpDouble = true;
-        WhileInPlay(DelayAction(PersNmbr) - (Clock.Now - previosePlayer.startTimeWaitAction), () =>
+        this.After(DelayAction(PersNmbr) - (Clock.Now - previosePlayer.startTimeWaitAction), doubleCatchUpInPlay ??= InPlay(() =>
         {
             if (PersNmbr == 0) return;
             waitSaveJumpDouble = false;
             SaveJump(extraTime: 0);
-        });
+        }));
     }
 
     private void SaveJump(float extraTime)
@@ -162,7 +163,7 @@ public sealed partial class PlayerControl
         LeaveRamp();
         saveJumpTween?.Kill();
         y_PosOnJumpStart = Transform.Y;
-        saveJumpTween = Rise(power, time).Then(EndSaveJump);
+        saveJumpTween = Rise(power, time).Then(endSaveJump ??= EndSaveJump);
     }
 
     private void EndSaveJump() => isSaveJump = isSaveJumpDouble = InJump = false;

@@ -28,6 +28,9 @@ public sealed partial class PlayerControl : Component
     public HeroCollisionController heroCollisionController = null!;
 
     private Tween? waitActionTween;
+
+    // Delayed calls, each made once: one that closed over something new would make garbage at every tap.
+    private Action? jumpInPlay, dropInPlay, joinInPlay, catchUpInPlay, doubleCatchUpInPlay, endRise, endSaveJump;
     private Pool bulets = null!, firePool = null!;
     private SceneObject? shotObj;
     private string shotSound = "";
@@ -66,8 +69,8 @@ public sealed partial class PlayerControl : Component
         if (IsFail) return;
         switch (type)
         {
-            case ControlButton.ButtonType.Down: WaitAction(DropDown, DelayAction(jump: false)); break;
-            case ControlButton.ButtonType.Jump: WaitAction(JumpCHeck, DelayAction(jump: true)); break;
+            case ControlButton.ButtonType.Down: WaitAction(dropInPlay ??= InPlay(DropDown), DelayAction(jump: false)); break;
+            case ControlButton.ButtonType.Jump: WaitAction(jumpInPlay ??= InPlay(JumpCHeck), DelayAction(jump: true)); break;
             case ControlButton.ButtonType.Attack when PersNmbr == 0: Attack(); break;
         }
     }
@@ -84,7 +87,7 @@ public sealed partial class PlayerControl : Component
         }
     }
 
-    public void WaitAction(CallBack method, float timeWait) => waitActionTween = WhileInPlay(timeWait, method).AtRate(TimeRate);
+    public void WaitAction(Action call, float timeWait) => waitActionTween = this.After(timeWait, call).AtRate(TimeRate);
 
     public float DelayAction(bool jump)
     {
@@ -143,11 +146,11 @@ public sealed partial class PlayerControl : Component
         Tweens.KillAll(this);
     }
 
-    /// <summary>A delayed call that is dropped if the hero has been lost, or has won, by the time it is due.</summary>
-    private Tween WhileInPlay(float seconds, CallBack method) => this.After(seconds, () =>
+    /// <summary>A call for later that is dropped if the hero has been lost, or has won, by the time it is due.</summary>
+    private Action InPlay(CallBack method) => () =>
     {
         if (!IsFail && !IsEndGame) method();
-    });
+    };
 
     private void Subscribe()
     {

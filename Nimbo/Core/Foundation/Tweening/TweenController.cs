@@ -5,19 +5,19 @@ public static class TweenController
 {
     public static void TweenKill(Tween? tween)
     {
-        if (tween is { IsAlive: true })
-            tween.Kill();
+        if (tween is { IsAlive: true } living)
+            living.Kill();
     }
 
     public static void TweenPause(Tween? tween)
     {
-        if (tween is { IsAlive: true })
-            tween.Pause();
+        if (tween is { IsAlive: true } living)
+            living.Pause();
     }
 
     public static void TweenPlay(Tween? tween)
     {
-        if (tween is { IsAlive: true, IsPlaying: false })
-            tween.Play();
+        if (tween is { IsAlive: true, IsPlaying: false } living)
+            living.Play();
     }
 }

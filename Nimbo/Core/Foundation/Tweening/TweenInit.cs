@@ -23,7 +23,7 @@ public static class TweenInit
         }
         else
         {
-            pausedTweens?.ForEach(TweenController.TweenPlay);
+            pausedTweens?.ForEach(tween => TweenController.TweenPlay(tween));
             pausedTweens = null;
         }
     }

@@ -9,45 +9,48 @@ public sealed class AudioController : AudioControllerBase
 
     public static PlayingSound PlaySound(
         string snd_name, StreamGroup group = StreamGroup.FX, float volume_override = 1, bool loop = false) =>
-        Shape(Play(snd_name), group, volume_override, loop).Start();
+        Shape(Fill(AudioHandler.Lend(), snd_name), group, volume_override, loop).StartLent();
 
     public static PlayingSound PlaySound(
         SoundClip? clip, StreamGroup group = StreamGroup.FX, float volume_override = 1, bool loop = false) =>
-        Shape(Play([clip]), group, volume_override, loop).Start();
+        Shape(Fill(AudioHandler.Lend(), clip), group, volume_override, loop).StartLent();
 
     public static PlayingSound PlaySound(
         SoundClip?[] clips, StreamGroup group = StreamGroup.FX, float[]? intervals = null, float volume_override = 1,
         bool loop = false) =>
-        Shape(Play(clips).Intervals(intervals), group, volume_override, loop).Start();
+        Shape(Fill(AudioHandler.Lend(), clips).Intervals(intervals), group, volume_override, loop).StartLent();
 
     /// <summary>Plays the names in turn, waiting <paramref name="interval"/> seconds before each.</summary>
     public static PlayingSound PlaySound(
         string[] snd_name, StreamGroup group = StreamGroup.FX, float interval = 0, float volume_override = 1,
         bool loop = false) =>
-        Shape(Spaced(snd_name, interval), group, volume_override, loop).Start();
+        Shape(Spaced(snd_name, interval), group, volume_override, loop).StartLent();
 
     // These four play on the caller's own source, and give the seconds that the sound will take.
 
     public static float PlaySound(
         SoundClip? clip, SoundSource? custom_src, StreamGroup group, float volume_override = 1, bool loop = false,
         float pitch = 1, Action? on_complete = null) =>
-        Shape(Play([clip]), group, volume_override, loop).Pitch(pitch).OnComplete(on_complete).Start(custom_src);
+        Shape(Fill(AudioHandler.Lend(), clip), group, volume_override, loop)
+            .Pitch(pitch).OnComplete(on_complete).StartLent(custom_src);
 
     public static float PlaySound(
         string snd_name, SoundSource? custom_src, StreamGroup group = StreamGroup.FX, float volume_override = 1,
         bool loop = false, float pitch = 1, Action? on_complete = null) =>
-        Shape(Play(snd_name), group, volume_override, loop).Pitch(pitch).OnComplete(on_complete).Start(custom_src);
+        Shape(Fill(AudioHandler.Lend(), snd_name), group, volume_override, loop)
+            .Pitch(pitch).OnComplete(on_complete).StartLent(custom_src);
 
     public static float PlaySound(
         SoundClip?[] clips, SoundSource? custom_src, StreamGroup group = StreamGroup.FX, float[]? intervals = null,
         float volume_override = 1, bool loop = false, float pitch = 1, Action? on_complete = null) =>
-        Shape(Play(clips).Intervals(intervals), group, volume_override, loop)
-            .Pitch(pitch).OnComplete(on_complete).Start(custom_src);
+        Shape(Fill(AudioHandler.Lend(), clips).Intervals(intervals), group, volume_override, loop)
+            .Pitch(pitch).OnComplete(on_complete).StartLent(custom_src);
 
     public static float PlaySound(
         string[] snd_name, SoundSource? custom_src, StreamGroup group = StreamGroup.FX, float interval = 0,
         float volume_override = 1, bool loop = false, float pitch = 1, Action? on_complete = null) =>
-        Shape(Spaced(snd_name, interval), group, volume_override, loop).Pitch(pitch).OnComplete(on_complete).Start(custom_src);
+        Shape(Spaced(snd_name, interval), group, volume_override, loop)
+            .Pitch(pitch).OnComplete(on_complete).StartLent(custom_src);
 
     public static AudioStreamContainer GetGroup(StreamGroup group) => group.Container();
 
@@ -83,5 +86,5 @@ public sealed class AudioController : AudioControllerBase
         request.Group(group).Volume(volume).Loop(loop);
 
     private static AudioHandler Spaced(string[] names, float interval) =>
-        Play(names).AddIntervals(interval > 0 ? [.. Enumerable.Repeat(interval, names.Length)] : null);
+        Fill(AudioHandler.Lend(), names).AddIntervals(interval > 0 ? interval : 0, interval > 0 ? names.Length : 0);
 }

@@ -8,20 +8,10 @@ public partial class AudioControllerBase
     public const string PAUSE = "||";
 
     /// <summary>Makes a request for the clips, played in turn. Nothing sounds until it is started.</summary>
-    public static AudioHandler Play(params SoundClip?[]? clips) => clips switch
-    {
-        null or [] => Refuse("ArgumentNull - AudioClips can not be empty!"),
-        [null, ..] => Refuse("You're trying to play a NULL AudioClip! Check it."),
-        _ => new AudioHandler(clips),
-    };
+    public static AudioHandler Play(params SoundClip?[]? clips) => Fill(new AudioHandler(), clips).WarnUnlessStarted();
 
     /// <summary>Makes a request from clip names and <see cref="PAUSE"/> items. Nothing sounds until it is started.</summary>
-    public static AudioHandler Play(params string[]? names) => names switch
-    {
-        null or [] => Refuse("ArgumentNull - Audio clip names can not be empty!"),
-        [var name] => GetSound(name) is { } clip ? new AudioHandler([clip]) : new AudioHandler(),
-        _ => Queue(names),
-    };
+    public static AudioHandler Play(params string[]? names) => Fill(new AudioHandler(), names).WarnUnlessStarted();
 
     public static AudioHandler PlayRandom(params string[] names) => Play(Chance.Pick(names));
 
@@ -29,51 +19,85 @@ public partial class AudioControllerBase
 
     /// <summary>Asking for the music that already plays keeps it going.</summary>
     public static PlayingSound PlayMusic(string name, float volume = 1, bool loop = true) =>
-        StartOrJoin(Play(name).LikeMusic(), volume, loop);
+        StartOrJoin(Fill(AudioHandler.Lend(), name).LikeMusic(), volume, loop);
 
     public static PlayingSound PlayMusic(SoundClip? clip, float volume = 1, bool loop = true) =>
-        StartOrJoin(Play([clip]).LikeMusic(), volume, loop);
+        StartOrJoin(Fill(AudioHandler.Lend(), clip).LikeMusic(), volume, loop);
 
     public static PlayingSound PlayVoice(string snd_name, float volume_override = 1, bool loop = false) =>
-        StartOrJoin(Play(snd_name).LikeVoice(), volume_override, loop);
+        StartOrJoin(Fill(AudioHandler.Lend(), snd_name).LikeVoice(), volume_override, loop);
+
+    // The facade's requests are filled in a lent request, so that a sound asked for by name or clip makes no garbage.
+
+    internal static AudioHandler Fill(AudioHandler request, SoundClip? clip) => Fill(request, new ReadOnlySpan<SoundClip?>(ref clip));
+
+    internal static AudioHandler Fill(AudioHandler request, ReadOnlySpan<SoundClip?> clips)
+    {
+        if (clips.IsEmpty)
+            NimboDebug.Audio.Error("ArgumentNull - AudioClips can not be empty!");
+        else if (clips[0] is null)
+            NimboDebug.Audio.Error("You're trying to play a NULL AudioClip! Check it.");
+        else
+        {
+            foreach (var clip in clips)
+                request.Add(clip);
+        }
+
+        return request;
+    }
+
+    internal static AudioHandler Fill(AudioHandler request, string name) =>
+        GetSound(name) is { } clip ? request.Add(clip) : request;
+
+    internal static AudioHandler Fill(AudioHandler request, string[]? names) => names switch
+    {
+        null or [] => Refuse(request, "ArgumentNull - Audio clip names can not be empty!"),
+        [var name] => Fill(request, name),
+        _ => Queue(request, names),
+    };
 
     private static PlayingSound StartOrJoin(AudioHandler request, float volume, bool loop) =>
-        request.Volume(volume).AllowDuplicate(false).Loop(loop).Start();
+        request.Volume(volume).AllowDuplicate(false).Loop(loop).StartLent();
 
-    private static AudioHandler Queue(string[] names)
+    private static AudioHandler Queue(AudioHandler request, string[] names)
     {
-        List<SoundClip> clips = [];
-        List<float> intervals = [];
         float pause = 0;
         foreach (string name in names)
         {
             if (name.StartsWith(PAUSE, StringComparison.Ordinal))
             {
-                pause += ParsePause(name[PAUSE.Length..]);
+                pause += ParsePause(name.AsSpan(PAUSE.Length));
             }
             else if (GetSound(name) is { } clip)
             {
-                clips.Add(clip);
-                intervals.Add(pause);
+                request.Add(clip).intervals.Add(pause);
                 pause = 0;
             }
         }
 
-        if (clips.Count == 0)
-            return Refuse($"No sound was found for a queue! Sound Names: {string.Join(", ", names)}");
+        if (request.audio_clips.Count == 0)
+        {
+            request.intervals.Clear();
+            return Refuse(request, $"No sound was found for a queue! Sound Names: {string.Join(", ", names)}");
+        }
+
         if (pause > 0)
-            intervals.Add(pause);
-        return new AudioHandler([.. clips]).Intervals([.. intervals]);
+            request.intervals.Add(pause);
+        return request;
     }
 
     /// <summary>Pauses are written in code, so the device's number format has no say; either decimal mark will do.</summary>
-    private static float ParsePause(string text) =>
-        float.TryParse(text.Replace(',', '.'), NumberStyles.Float, CultureInfo.InvariantCulture, out float seconds)
-        && float.IsFinite(seconds) ? seconds : 0;
+    private static float ParsePause(ReadOnlySpan<char> text)
+    {
+        Span<char> point = text.Length <= 64 ? stackalloc char[text.Length] : new char[text.Length];
+        text.Replace(point, ',', '.');
+        return float.TryParse(point, NumberStyles.Float, CultureInfo.InvariantCulture, out float seconds)
+            && float.IsFinite(seconds) ? seconds : 0;
+    }
 
-    private static AudioHandler Refuse(string error)
+    private static AudioHandler Refuse(AudioHandler request, string error)
     {
         NimboDebug.Audio.Error(error);
-        return new AudioHandler();
+        return request;
     }
 }

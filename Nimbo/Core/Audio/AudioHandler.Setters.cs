@@ -40,7 +40,11 @@ public sealed partial class AudioHandler
     public AudioHandler Intervals(params float[]? intervals)
     {
         if (CanChange("Intervals"))
-            this.intervals = intervals;
+        {
+            pauses.Clear();
+            pauses.AddRange(intervals ?? []);
+        }
+
         return this;
     }
 
@@ -49,9 +53,34 @@ public sealed partial class AudioHandler
     {
         if (intervals is null or [])
             return this;
-        return Intervals(this.intervals is null or []
-            ? intervals
-            : [.. this.intervals.Select((pause, i) => pause + intervals.ElementAtOrDefault(i))]);
+        if (pauses.Count == 0)
+            return Intervals(intervals);
+        if (CanChange("Intervals"))
+        {
+            for (int i = 0; i < Math.Min(pauses.Count, intervals.Length); i++)
+                pauses[i] += intervals[i];
+        }
+
+        return this;
+    }
+
+    /// <summary>As <see cref="AddIntervals(float[])"/> with that many copies of one pause, without making the list.</summary>
+    internal AudioHandler AddIntervals(float interval, int count)
+    {
+        if (count <= 0 || !CanChange("Intervals"))
+            return this;
+        if (pauses.Count == 0)
+        {
+            for (int i = 0; i < count; i++)
+                pauses.Add(interval);
+        }
+        else
+        {
+            for (int i = 0; i < Math.Min(pauses.Count, count); i++)
+                pauses[i] += interval;
+        }
+
+        return this;
     }
 
     public AudioHandler StartTime(float start_time)

@@ -3,6 +3,11 @@ namespace Nimbo.Audio;
 /// <summary>A request for a sound: shaped by chained setters, then started.</summary>
 public sealed partial class AudioHandler
 {
+    // The facade's own requests are started where they are made and never seen again, so one serves them in turn.
+    private static AudioHandler? spare;
+
+    private readonly List<SoundClip?> clips = [];
+    private readonly List<float> pauses = [];
     private int stream_group_id = AudioGroupSettings.FX;
     private bool duplicates_allowed = true;
     private PlayingSound playingSound = PlayingSound.Empty;
@@ -15,25 +20,25 @@ public sealed partial class AudioHandler
 
     public AudioHandler(SoundClip?[]? clips)
     {
-        audio_clips = clips;
-        if (clips is not { Length: > 0 } || !Device.IsEditor)
-            return;
-
-        // Requests are started where they are made, so one that is still waiting a frame later was forgotten.
-        start_call_stack = Environment.StackTrace;
-        NextFrameCall.Add(WarnIfNotStarted);
+        if (clips is not null)
+            this.clips.AddRange(clips);
+        WarnUnlessStarted();
     }
 
     /// <summary>True from the start until the sound ends.</summary>
     public bool isSoundStarted => playingSound.IsPlaying();
 
-    internal SoundClip?[]? audio_clips { get; }
+    /// <summary>The clips to play in turn; empty when nothing can be played.</summary>
+    internal List<SoundClip?> audio_clips => clips;
+
+    /// <summary>The pause before each clip, and maybe one after the last; empty when there are none.</summary>
+    internal List<float> intervals => pauses;
+
     internal float volume { get; private set; } = 1;
     internal float pitch { get; private set; } = 1;
     internal bool loop { get; private set; }
     internal int repeats { get; private set; }
     internal float start_time { get; private set; }
-    internal float[]? intervals { get; private set; }
     internal bool ignore_pause { get; private set; }
     internal bool managed_call_stop { get; private set; } = true;
     internal SoundBus? mixer_group { get; private set; }
@@ -48,9 +53,9 @@ public sealed partial class AudioHandler
     public PlayingSound Start(SoundSource? source = null)
     {
         start_call_stack = null;
-        return playingSound = audio_clips is not { Length: > 0 } ? FinishUnplayed()
+        return playingSound = clips.Count == 0 ? FinishUnplayed()
             : !AudioControllerBase.IsValidPlay() ? RefuseDuringTransition()
-            : StartInGroup(audio_clips, source);
+            : StartInGroup(source);
     }
 
     public PlayingSound Play(SoundSource? source = null) => Start(source);
@@ -81,11 +86,11 @@ public sealed partial class AudioHandler
     public float CalculateFullLength()
     {
         float total = PlayingSound.NoSoundSeconds;
-        for (int i = 0; i < audio_clips?.Length; i++)
+        for (int i = 0; i < clips.Count; i++)
         {
-            if (i < intervals?.Length)
-                total += intervals[i];
-            if (audio_clips[i] is { } clip)
+            if (i < pauses.Count)
+                total += pauses[i];
+            if (clips[i] is { } clip)
                 total += clip.Length / Math.Abs(pitch) + Clock.Delta;
         }
 
@@ -110,25 +115,74 @@ public sealed partial class AudioHandler
         return PlayingSound.Empty;
     }
 
-    private PlayingSound StartInGroup(SoundClip?[] clips, SoundSource? source)
+    /// <summary>A request for the facade, which starts it at once with <see cref="StartLent"/>.</summary>
+    internal static AudioHandler Lend()
+    {
+        var request = spare ?? new AudioHandler();
+        spare = null;
+        return request;
+    }
+
+    /// <summary>Starts a lent request and takes it back, as good as new. A sound started meanwhile brings its own.</summary>
+    internal PlayingSound StartLent(SoundSource? source = null)
+    {
+        try
+        {
+            return Start(source);
+        }
+        finally
+        {
+            Clear();
+            spare = this;
+        }
+    }
+
+    internal AudioHandler Add(SoundClip? clip)
+    {
+        clips.Add(clip);
+        return this;
+    }
+
+    /// <summary>Requests are started where they are made, so one that is still waiting a frame later was forgotten.</summary>
+    internal AudioHandler WarnUnlessStarted()
+    {
+        if (clips.Count > 0 && Device.IsEditor)
+        {
+            start_call_stack = Environment.StackTrace;
+            NextFrameCall.Add(WarnIfNotStarted);
+        }
+
+        return this;
+    }
+
+    private PlayingSound StartInGroup(SoundSource? source)
     {
         if (AudioControllerBase.FindGroup(stream_group_id) is not { } group)
             return PlayingSound.Empty;
         var sound = duplicates_allowed ? null : group.GetPlaying(clips[0]?.Name);
-        if (sound is null)
+        if (sound is not { } joined)
         {
             group.OnPrepareNewSound();
             var stream = source.Exists() ? new AudioStream(source, group) : group.GetEmpty();
-            sound = stream.Play(this, firstOnly: clips.Length == 1 && repeats <= 1 && intervals is null or []);
+            joined = stream.Play(this, firstOnly: clips.Count == 1 && repeats <= 1 && pauses.Count == 0);
         }
         else
         {
-            sound.OnComplete(complete_action).OnStop(stop_action).Volume(volume).Pitch(pitch).MixerGroup(mixer_group);
-            sound.Loops(sound.IsSequence() ? repeats : loop ? -1 : 0);
+            joined.OnComplete(complete_action).OnStop(stop_action).Volume(volume).Pitch(pitch).MixerGroup(mixer_group);
+            joined.Loops(joined.IsSequence() ? repeats : loop ? -1 : 0);
         }
 
         complete_action = null;
-        return sound;
+        return joined;
+    }
+
+    private void Clear()
+    {
+        clips.Clear();
+        pauses.Clear();
+        (stream_group_id, duplicates_allowed, playingSound, start_call_stack) = (AudioGroupSettings.FX, true, default, null);
+        (volume, pitch, loop, repeats, start_time) = (1, 1, false, 0, 0);
+        (ignore_pause, managed_call_stop, mixer_group, complete_action, stop_action) = (false, true, null, null, null);
     }
 
     private void WarnIfNotStarted()

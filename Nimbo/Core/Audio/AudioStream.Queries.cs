@@ -17,9 +17,10 @@ public sealed partial class AudioStream
             return false;
         if (!searchInWholeSequence || sequence_playing is null)
             return IsNamed(src.Clip, clip_name);
-        foreach (var clip in sequence_playing.clips)
+        var clips = sequence_playing.clips;
+        for (int i = 0; i < clips.Count; i++)
         {
-            if (IsNamed(clip, clip_name))
+            if (IsNamed(clips[i], clip_name))
                 return true;
         }
 

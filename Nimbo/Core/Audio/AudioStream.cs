@@ -20,7 +20,7 @@ public sealed partial class AudioStream
     private static Routine? end_watch;
 
     private readonly AudioStreamContainer container;
-    private AudioSequenceStream? sequence_playing;
+    private AudioSequenceStream? sequence_playing, sequence;
     private bool is_watched, in_watch_list;
     private int watch_frame;
 
@@ -45,6 +45,9 @@ public sealed partial class AudioStream
     internal SafeEvent<Action>? OnStop { get; set; }
 
     internal bool IsPooled => IsAttachedTo(container.src_parent);
+
+    /// <summary>Goes up at every stop, which makes the handles of the sound so far finished.</summary>
+    internal int Generation { get; private set; }
 
     /// <summary>True while the stream's source exists.</summary>
     public static implicit operator bool([NotNullWhen(true)] AudioStream? stream) => stream is { src.IsGone: false };
@@ -86,12 +89,12 @@ public sealed partial class AudioStream
             return;
 
         KillSmoothVolume();
-        CoroutineHandler.Stop(sequence_playing);
         sequence_playing = null;
         if (!IsPooled)
             container.UnbindStream(this);
         KillSoundStopMonitor();
         playing = paused = false;
+        Generation++;
 
         if (this)
         {
@@ -168,14 +171,7 @@ public sealed partial class AudioStream
         if (is_watched)
             return;
         (is_watched, watch_frame) = (true, Clock.Frame);
-        if (!in_watch_list)
-        {
-            in_watch_list = true;
-            watched.Add(this);
-        }
-
-        if (end_watch is not { IsDone: false })
-            end_watch = CoroutineHandler.Start(WatchEnds());
+        Watch();
         FollowTimeScale();
     }
 
@@ -189,7 +185,7 @@ public sealed partial class AudioStream
 
     private void PlaySingle(AudioHandler handler)
     {
-        src.Clip = handler.audio_clips?.FirstOrDefault();
+        src.Clip = handler.audio_clips is [var first, ..] ? first : null;
         if (handler.start_time > 0 && src.Clip?.Length > 0)
             src.Position = handler.start_time % src.Clip.Length;
         src.Play();
@@ -200,25 +196,43 @@ public sealed partial class AudioStream
 
     private void PlayQueue(AudioHandler handler)
     {
-        sequence_playing = new AudioSequenceStream(this, handler);
+        // Set first, since the queue's first step may already stop the stream; watched after, as the watch's first pass
+        // drops what has nothing to watch.
+        sequence_playing = sequence ??= new AudioSequenceStream(this);
+        sequence.Begin(handler);
+        if (sequence_playing is not null)
+            Watch();
         if (NimboDebug.Audio.IsEnabled())
-            NimboDebug.Audio.Log($"Playing sequence {Utils.ConvertToString(sequence_playing.clips)}");
+            NimboDebug.Audio.Log($"Playing sequence {Utils.ConvertToString(handler.audio_clips)}");
+    }
+
+    private void Watch()
+    {
+        if (!in_watch_list)
+        {
+            in_watch_list = true;
+            watched.Add(this);
+        }
+
+        if (end_watch is not { IsDone: false })
+            end_watch = CoroutineHandler.Start(WatchEnds());
     }
 
     private static IEnumerator WatchEnds()
     {
         while (true)
         {
-            // A completion may start sounds, and so watches, which wait for the next frame.
+            // A completion may start sounds, and so watches and queues, which wait for the next frame.
             for (int i = 0; i < watched.Count; i++)
             {
                 var stream = watched[i];
                 if (stream.is_watched && stream.watch_frame < Clock.Frame)
                     stream.CompleteIfEnded();
+                stream.sequence_playing?.Advance();
             }
 
-            // Those no longer watched leave the list, and know it.
-            watched.RemoveAll(static stream => !(stream.in_watch_list = stream.is_watched));
+            // Those with nothing more to watch leave the list, and know it.
+            watched.RemoveAll(static stream => !(stream.in_watch_list = stream.is_watched || stream.sequence_playing is not null));
             yield return null;
         }
     }
@@ -240,7 +254,7 @@ public sealed partial class AudioStream
         }
     }
 
-    private void FollowTimeScale()
+    internal void FollowTimeScale()
     {
         if (FollowsTimeScale)
             SetPitch(pitch_self);

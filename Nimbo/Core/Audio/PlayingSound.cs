@@ -6,179 +6,186 @@ namespace Nimbo.Audio;
 /// The handle of a sound. It is live until the sound stops; after that it gives neutral answers and compares equal to null.
 /// A routine can wait on it, and it converts to the seconds left.
 /// </summary>
-public sealed class PlayingSound : IEnumerator, IDisposable
+/// <remarks>
+/// It is a value, so starting a sound makes no garbage: a stream serves many sounds over the run, and the generation number
+/// tells this sound from a later one on the same stream. A handle kept past its sound's end therefore touches nothing.
+/// </remarks>
+public struct PlayingSound : IEnumerator, IDisposable, IEquatable<PlayingSound>
 {
     /// <summary>The length of a sound that is not there. It is above 0, so that what is scheduled on it still waits.</summary>
     internal const float NoSoundSeconds = 0.1f;
 
-    public static readonly PlayingSound Empty = new(null);
+    /// <summary>Never the generation of a sound, so a disposed handle stays finished.</summary>
+    private const int Detached = -1;
 
-    private readonly bool allowWarnings;
-    private AudioStream? stream;
-
-    // Made once, because the stream lets go of it again at every stop.
-    private readonly Action? whenStopped;
+    // Null for a handle that never had a sound: the empty one and those made too late, which say nothing in the log.
+    private readonly AudioStream? stream;
+    private int generation;
 
     public PlayingSound(AudioStream? stream)
     {
         if (stream is not { playing: true })
             return;
-        this.stream = stream;
-        allowWarnings = true;
-        stream.OnStop += whenStopped = Dispose;
+        (this.stream, generation) = (stream, stream.Generation);
     }
 
-    object? IEnumerator.Current => null;
+    public static PlayingSound Empty => default;
+
+    readonly object? IEnumerator.Current => null;
+
+    /// <summary>The stream while it still plays this sound.</summary>
+    private readonly AudioStream? Held => stream is { } current && current.Generation == generation ? current : null;
 
     /// <summary>The stream, for operations that deserve a line in the log when they come too late.</summary>
-    private AudioStream? Live
+    private readonly AudioStream? Live
     {
         get
         {
-            if (stream is null && allowWarnings)
+            var current = Held;
+            if (current is null && stream is not null)
                 NimboDebug.Audio.Log("Can not access the stream because it is already completed!");
-            return stream;
+            return current;
         }
     }
 
     public static implicit operator float(PlayingSound? sound) => sound?.TimeLeft() ?? NoSoundSeconds;
 
-    public static bool operator ==(PlayingSound? a, PlayingSound? b) => a?.stream == b?.stream;
+    /// <summary>Finished handles and null are all alike; live ones are alike when they hold the same sound.</summary>
+    public static bool operator ==(PlayingSound? a, PlayingSound? b) => a?.Held == b?.Held;
 
     public static bool operator !=(PlayingSound? a, PlayingSound? b) => !(a == b);
 
-    public override bool Equals(object? obj) => stream is not null && obj is PlayingSound other && other.stream == stream;
+    /// <summary>Only a live handle equals anything: two finished ones are == but not equal.</summary>
+    public readonly bool Equals(PlayingSound other) => Held is { } current && other.Held == current;
 
-    public override int GetHashCode() => stream?.GetHashCode() ?? 0;
+    public override readonly bool Equals(object? obj) => obj is PlayingSound other && Equals(other);
 
-    public bool IsPlaying() => stream is { playing: true };
+    public override readonly int GetHashCode() => Held?.GetHashCode() ?? 0;
 
-    public bool IsSequence() => stream?.IsSequence() ?? false;
+    public readonly bool IsPlaying() => Held is not null;
 
-    public bool IsPaused() => Live?.paused ?? false;
+    public readonly bool IsSequence() => Held?.IsSequence() ?? false;
 
-    public float Volume() => Live?.volume_self ?? 1;
+    public readonly bool IsPaused() => Live?.paused ?? false;
 
-    public bool Mute() => Live?.mute_self ?? false;
+    public readonly float Volume() => Live?.volume_self ?? 1;
 
-    public bool Loop() => Loops() == -1;
+    public readonly bool Mute() => Live?.mute_self ?? false;
 
-    public int Loops() => Live?.GetLoops() ?? 0;
+    public readonly bool Loop() => Loops() == -1;
 
-    public bool IgnoreListenerPause() => Live?.src.IgnoresListenerPause ?? false;
+    public readonly int Loops() => Live?.GetLoops() ?? 0;
 
-    public SoundClip? Clip() => stream ? stream.src.Clip : null;
+    public readonly bool IgnoreListenerPause() => Live?.src.IgnoresListenerPause ?? false;
 
-    public float Time() => Live?.src.Position ?? 0;
+    public readonly SoundClip? Clip() => Held is { } current && current ? current.src.Clip : null;
 
-    public float Pitch() => Live?.pitch_self ?? 1;
+    public readonly float Time() => Live?.src.Position ?? 0;
 
-    public SoundBus? MixerGroup() => Live?.src.Bus;
+    public readonly float Pitch() => Live?.pitch_self ?? 1;
 
-    public float Length() => stream?.GetLength() ?? NoSoundSeconds;
+    public readonly SoundBus? MixerGroup() => Live?.src.Bus;
 
-    public float TimeLeft() => Live?.GetTimeLeft() ?? NoSoundSeconds;
+    public readonly float Length() => Held?.GetLength() ?? NoSoundSeconds;
+
+    public readonly float TimeLeft() => Live?.GetTimeLeft() ?? NoSoundSeconds;
 
     /// <summary>A negative volume means 1.</summary>
-    public PlayingSound Volume(float volume)
+    public readonly PlayingSound Volume(float volume)
     {
         Live?.SetVolume(volume < 0 ? 1 : volume);
         return this;
     }
 
-    public PlayingSound Loop(bool loop) => Loops(loop ? -1 : 0);
+    public readonly PlayingSound Loop(bool loop) => Loops(loop ? -1 : 0);
 
-    public PlayingSound Loops(int repetitions)
+    public readonly PlayingSound Loops(int repetitions)
     {
         Live?.SetLoops(repetitions);
         return this;
     }
 
-    public PlayingSound Mute(bool mute)
+    public readonly PlayingSound Mute(bool mute)
     {
         Live?.SetMute(mute);
         return this;
     }
 
-    public PlayingSound Pitch(float pitch)
+    public readonly PlayingSound Pitch(float pitch)
     {
         Live?.SetPitch(pitch);
         return this;
     }
 
-    public PlayingSound MixerGroup(SoundBus? mixer_group)
+    public readonly PlayingSound MixerGroup(SoundBus? mixer_group)
     {
         Live?.SetOutputMixerGroup(mixer_group);
         return this;
     }
 
-    public PlayingSound Time(float time)
+    public readonly PlayingSound Time(float time)
     {
         Live?.src.Position = time;
         return this;
     }
 
-    public PlayingSound FadeVolume(float target, float duration, Action? callback = null)
+    public readonly PlayingSound FadeVolume(float target, float duration, Action? callback = null)
     {
         Live?.SetSmoothVolume(duration, target, callback);
         return this;
     }
 
-    public PlayingSound Pause(bool paused)
+    public readonly PlayingSound Pause(bool paused)
     {
         Live?.Pause(paused);
         return this;
     }
 
-    public void Stop() => stream?.Stop();
+    public readonly void Stop() => Held?.Stop();
 
-    public void Stop(float fade_duration) => Live?.Stop(fade_duration);
+    public readonly void Stop(float fade_duration) => Live?.Stop(fade_duration);
 
     /// <summary>Runs when the sound ends by itself; on a finished handle, in the next frame.</summary>
-    public PlayingSound OnComplete(Action? action)
+    public readonly PlayingSound OnComplete(Action? action)
     {
-        if (action is null || RunsNextFrame(action))
+        if (action is null || RunsNextFrame(action, out var current))
             return this;
-        stream.OnComplete += action;
-        AudioStream.WarnIfEndless(stream.GetLoops());
+        current.OnComplete += action;
+        AudioStream.WarnIfEndless(current.GetLoops());
         return this;
     }
 
     /// <summary>Runs when the sound stops for any reason; on a finished handle, in the next frame.</summary>
-    public PlayingSound OnStop(Action? action)
+    public readonly PlayingSound OnStop(Action? action)
     {
-        if (action is not null && !RunsNextFrame(action))
-            stream.OnStop += action;
+        if (action is not null && !RunsNextFrame(action, out var current))
+            current.OnStop += action;
         return this;
     }
 
     /// <summary>Gives the source when it is one of the group's pool.</summary>
-    public bool TryGetSource([NotNullWhen(true)] out SoundSource? source)
+    public readonly bool TryGetSource([NotNullWhen(true)] out SoundSource? source)
     {
         source = Live is { IsPooled: true } pooled ? pooled.src : null;
         return source is not null;
     }
 
-    public PlayingSound Wait() => this;
+    public readonly PlayingSound Wait() => this;
 
-    /// <summary>Lets go of the sound, which plays on.</summary>
-    public void Dispose()
-    {
-        stream?.OnStop -= whenStopped;
-        stream = null;
-    }
+    /// <summary>Lets go of the sound, which plays on. Only this copy of the handle lets go.</summary>
+    public void Dispose() => generation = Detached;
 
     /// <summary>A waiting routine is also held through a transition, where its next sound would be lost.</summary>
-    bool IEnumerator.MoveNext() => stream is not null || !AudioControllerBase.IsValidPlay();
+    readonly bool IEnumerator.MoveNext() => Held is not null || !AudioControllerBase.IsValidPlay();
 
-    void IEnumerator.Reset()
+    readonly void IEnumerator.Reset()
     {
     }
 
-    [MemberNotNullWhen(false, nameof(stream))]
-    private bool RunsNextFrame(Action action)
+    private readonly bool RunsNextFrame(Action action, [NotNullWhen(false)] out AudioStream? current)
     {
-        if (stream is not null)
+        current = Held;
+        if (current is not null)
             return false;
         NextFrameCall.Add(action);
         return true;

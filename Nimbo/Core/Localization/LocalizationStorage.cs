@@ -24,12 +24,22 @@ public abstract class LocalizationStorage
 
     public virtual bool IsLanguageReady() => loaded_lang != Language.None;
 
-    public virtual bool TryGetSoundLang(string name, out SoundClip? result) =>
-        language_sounds.TryGetValue(name.ToLowerInvariant(), out result);
+    public virtual bool TryGetSoundLang(string name, out SoundClip? result) => Find(language_sounds, name, out result);
 
     /// <summary>While there are no neutral clips at all, as before their download, a missing one is no error.</summary>
     public virtual bool TryGetSoundNonLang(string name, out SoundClip? result) =>
-        nonlanguage_sounds.TryGetValue(name.ToLowerInvariant(), out result) || nonlanguage_sounds.Count == 0;
+        Find(nonlanguage_sounds, name, out result) || nonlanguage_sounds.Count == 0;
+
+    // Clips are asked for by name in play, mostly in mixed case, so the name is lowered on the stack and not into a new text.
+    private static bool Find(Dictionary<string, SoundClip> sounds, string name, out SoundClip? result)
+    {
+        const int OnTheStack = 128;
+        if (name.Length > OnTheStack)
+            return sounds.TryGetValue(name.ToLowerInvariant(), out result);
+        Span<char> lower = stackalloc char[name.Length];
+        name.AsSpan().ToLowerInvariant(lower);
+        return sounds.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(lower, out result);
+    }
 
     /// <summary>The first clip of a name stays.</summary>
     protected internal static void AddSound(SoundClip clip, Dictionary<string, SoundClip> list)

@@ -100,7 +100,7 @@ public class SoundRequestTests
         List<string> calls = [];
         var sound = AudioController.Play(items.Split(' ', StringSplitOptions.RemoveEmptyEntries))
             .OnStop(() => calls.Add("stop")).OnComplete(() => calls.Add("complete")).Start();
-        Assert.Same(PlayingSound.Empty, sound);
+        Assert.True(sound == PlayingSound.Empty);
         Assert.Empty(calls);
 
         player.Frame();
@@ -113,7 +113,7 @@ public class SoundRequestTests
     [InlineData(-1)]
     public void ARequestForAGroupThatIsNotThereIsRefusedWithoutACrash(int group) => Jukebox.Run(player =>
     {
-        Assert.Same(PlayingSound.Empty, AudioController.Play("a").Group(group).Start());
+        Assert.True(AudioController.Play("a").Group(group).Start() == PlayingSound.Empty);
         player.Seconds(1);
         Assert.Empty(player.SoundsPlayed);
         player.ExpectError($"There is no audio group {group}");

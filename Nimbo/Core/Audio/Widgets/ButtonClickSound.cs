@@ -7,7 +7,7 @@ public sealed class ButtonClickSound : Component, IClickListener
 
     public static void Play()
     {
-        AudioControllerBase.Play(NimboSettings.settings.click_btn_sound).IgnorePause(true).Start();
+        AudioControllerBase.Fill(AudioHandler.Lend(), NimboSettings.settings.click_btn_sound).IgnorePause(true).StartLent();
         Vibration.Vibrate(VibrationMilliseconds);
     }
 

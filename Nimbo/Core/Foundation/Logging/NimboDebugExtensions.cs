@@ -12,8 +12,10 @@ public static class NimboDebugExtensions
     /// <summary>Per channel: 0 follows its default rule, 1 is on, anything else is off.</summary>
     public static readonly byte[] debugMode = new byte[Enum.GetValues<NimboDebug>().Length];
 
+    // The channels run from 0 without gaps. Asking the enumeration instead would now and then rebuild what the runtime keeps
+    // of it, and so make garbage in play.
     public static bool IsEnabled(this NimboDebug type) =>
-        Enum.IsDefined(type) && debugMode[(int)type] != ByDefault ? debugMode[(int)type] == On : IsOnByDefault(type);
+        (uint)type < (uint)debugMode.Length && debugMode[(int)type] != ByDefault ? debugMode[(int)type] == On : IsOnByDefault(type);
 
     public static void SetEnabled(this NimboDebug type, bool debugLogMode) => debugMode[(int)type] = debugLogMode ? On : Off;
 

@@ -186,12 +186,12 @@ public class TweenTests
             group.TweenAlpha(0.5f, 0.1f).Then(count);
             box.TweenValue(0, 1, 0.1f, static _ => { });
             box.After(0.1f, landed, box);
-            box.NewSequence().Add(box.Transform.TweenLocalX(2, 0.1f)).Wait(0.1f).Then(landed, box);
+            box.NewSequence().Add(box.Transform.TweenLocalX(2, 0.1f)).Call(landed, box).Wait(0.1f).Then(landed, box);
             // The first round makes the records that later tweens reuse.
             if (round > 0) Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
             player.Seconds(0.5f);
         }
 
-        Assert.Equal(18, ends);
+        Assert.Equal(21, ends);
     });
 }

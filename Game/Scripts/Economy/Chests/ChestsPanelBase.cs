@@ -109,7 +109,12 @@ public class ChestsPanelBase : BaseSubscriber
         }
     }
 
-    protected override void WhenStarted() => Initialize();
+    protected override void WhenStarted()
+    {
+        // Made now: the entrance that calls it is built in a quiet frame, once the background has faded in.
+        openReady ??= OpenReadyState;
+        Initialize();
+    }
 
     protected override void WhenAppQuits() => SettleLoot();
 

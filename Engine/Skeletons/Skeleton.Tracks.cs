@@ -13,8 +13,10 @@ public sealed partial class Skeleton
     private readonly Playback?[] playing = new Playback?[Tracks];
     private readonly Queue<Playback>[] queues = [new(), new()];
 
-    // Those given up, for the next clips: starting one makes no garbage.
-    private readonly Stack<Playback> spare = new();
+    // Those given up, for the next clips: starting one makes no garbage. A few are made with the figure, since its first
+    // clip usually starts as it appears and the next ones in the quiet frames of play: one more than the tracks is enough
+    // for each track to switch while the other plays.
+    private readonly Stack<Playback> spare = new([new Playback(), new Playback(), new Playback()]);
     private bool isAdvancing;
 
     /// <summary>It has been on show since it was last enabled; otherwise there is nothing to fade from.</summary>

@@ -6,37 +6,53 @@ public enum PathKind { Linear, CatmullRom }
 /// <summary>The space a path lies in. A flat one leaves the mover's depth alone.</summary>
 public enum PathMode { Full3D, Flat }
 
-/// <summary>Moves a transform from where it stands through a list of world points, at an even pace along the way.</summary>
+/// <summary>
+/// Moves a transform from where it stands through a list of world points, at an even pace along the way. Its points, route and
+/// measures live in buffers that the record keeps for its next path, so that starting one makes no garbage once they are big
+/// enough.
+/// </summary>
 internal sealed class PathTween : TweenRecord
 {
     private Transform mover = null!;
-    private Vector3[] points = [];
+    private Vector3[] points = [], route = [];
+    private float[] travelled = [];
+    private int pointCount, routeLength, samples;
     private PathKind kind;
     private PathMode mode;
     private int samplesPerLeg;
-    private Vector3[] route = [];
-    private float[] travelled = [];
     private int passed;
 
-    private protected override float Distance => travelled[^1];
+    private protected override float Distance => travelled[samples - 1];
 
-    public PathTween Aim(Transform mover, Vector3[] points, PathKind kind, PathMode mode, int resolution)
+    public PathTween Aim(Transform mover, ReadOnlySpan<Vector3> points, PathKind kind, PathMode mode, int resolution)
     {
-        (this.mover, this.points, this.kind, this.mode) = (mover, points, kind, mode);
+        (this.mover, this.kind, this.mode) = (mover, kind, mode);
+        // A copy, so that the caller may change its array while the path plays.
+        Fit(ref this.points, points.Length);
+        points.CopyTo(this.points);
+        pointCount = points.Length;
         samplesPerLeg = kind == PathKind.Linear ? 1 : Math.Max(1, resolution);
-        (route, travelled, passed) = ([], [], 0);
+        (routeLength, samples, passed) = (0, 0, 0);
         return this;
     }
 
-    private protected override void Forget() => (mover, points, route) = (null!, [], []);
+    private protected override void Forget() => mover = null!;
 
     private protected override void Keep() => Spare<PathTween>.Records.Push(this);
 
     private protected override void ReadStart()
     {
-        route = points.Length > 1 && points[0] == mover.Position ? points : [mover.Position, .. points];
-        travelled = new float[(route.Length - 1) * samplesPerLeg + 1];
-        for (int i = 1; i < travelled.Length; i++)
+        var given = points.AsSpan(0, pointCount);
+        var startsHere = pointCount > 1 && given[0] == mover.Position;
+        routeLength = startsHere ? pointCount : pointCount + 1;
+        Fit(ref route, routeLength);
+        if (!startsHere) route[0] = mover.Position;
+        given.CopyTo(route.AsSpan(startsHere ? 0 : 1));
+
+        samples = (routeLength - 1) * samplesPerLeg + 1;
+        Fit(ref travelled, samples);
+        travelled[0] = 0;
+        for (int i = 1; i < samples; i++)
             travelled[i] = travelled[i - 1] + Vector3.Distance(PointAt(i - 1), PointAt(i));
     }
 
@@ -47,16 +63,21 @@ internal sealed class PathTween : TweenRecord
         int laps = progress > 1 ? (int)MathF.Ceiling(progress) - 1 : 0;
         float distance = Math.Max(0, progress - laps) * Distance;
         int sample = 0;
-        while (sample < travelled.Length - 1 && travelled[sample + 1] <= distance) sample++;
-        float between = sample < travelled.Length - 1
+        while (sample < samples - 1 && travelled[sample + 1] <= distance) sample++;
+        float between = sample < samples - 1
             ? (distance - travelled[sample]) / (travelled[sample + 1] - travelled[sample])
             : 0;
-        var point = PointAt(sample + between) + (route[^1] - route[0]) * laps;
+        var point = PointAt(sample + between) + (route[routeLength - 1] - route[0]) * laps;
         mover.Position = mode == PathMode.Flat ? point with { Z = mover.Position.Z } : point;
 
-        int reached = sample / samplesPerLeg + 1 - (route.Length - points.Length);
+        int reached = sample / samplesPerLeg + 1 - (routeLength - pointCount);
         if (!notify) passed = progress <= 0 ? 0 : reached;
         while (notify && passed < reached && IsAlive) Log.Guard(onWaypoint, passed++);
+    }
+
+    private static void Fit<T>(ref T[] buffer, int length)
+    {
+        if (buffer.Length < length) buffer = new T[length];
     }
 
     private Vector3 PointAt(float sample)
@@ -69,5 +90,5 @@ internal sealed class PathTween : TweenRecord
             : b + 0.5f * t * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));
     }
 
-    private Vector3 Corner(int index) => route[Math.Clamp(index, 0, route.Length - 1)];
+    private Vector3 Corner(int index) => route[Math.Clamp(index, 0, routeLength - 1)];
 }

@@ -44,6 +44,13 @@ public readonly struct Sequence : IEquatable<Sequence>
         return this;
     }
 
+    /// <summary>A call given an argument, so that one callback made once serves every step and sequence.</summary>
+    public Sequence Call<T>(Action<T> callback, T argument) where T : class
+    {
+        if (Live is { } live) live.Add(live.Owner.After(0, callback, argument));
+        return this;
+    }
+
     /// <summary>Plays a new tween from a given second of the sequence.</summary>
     public Sequence At(float seconds, Tween step)
     {

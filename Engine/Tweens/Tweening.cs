@@ -71,7 +71,7 @@ public static class Tweening
         public Tween TweenPath(
             Vector3[] points, float seconds, PathKind kind = PathKind.Linear, PathMode mode = PathMode.Full3D,
             int resolution = 10) =>
-            new(TweenRecord.Take<PathTween>(t.Owner, seconds).Aim(t, [.. points], kind, mode, resolution));
+            new(TweenRecord.Take<PathTween>(t.Owner, seconds).Aim(t, points, kind, mode, resolution));
 
         /// <param name="vibrato">Swings a second.</param>
         /// <param name="elasticity">From 0 to 1: how far it swings back past its own scale.</param>

@@ -27,6 +27,7 @@ internal sealed class ValueTween : TweenRecord
     private protected override void ReadStart()
     {
         if (startIsFixed) return;
+        var before = AllocationTrace.Begin();
         start = shape switch
         {
             ValueShape.Number => new(((Func<float>)read!)(), 0, 0, 0),
@@ -34,11 +35,14 @@ internal sealed class ValueTween : TweenRecord
             ValueShape.Triple => new(((Func<Vector3>)read!)(), 0),
             _ => Tweening.Numbers(((Func<Color>)read!)()),
         };
+        AllocationTrace.End(read!, before);
     }
 
     private protected override void Show(float progress, bool notify)
     {
         var value = progress == 1 ? target : start + (target - start) * progress;
+        // The caller's own reader and writer are sites of their own, like listeners.
+        var before = AllocationTrace.Begin();
         switch (shape)
         {
             case ValueShape.Number: ((Action<float>)write!)(value.X); break;
@@ -46,6 +50,8 @@ internal sealed class ValueTween : TweenRecord
             case ValueShape.Triple: ((Action<Vector3>)write!)(value.AsVector3()); break;
             default: ((Action<Color>)write!)(new Color(value.X, value.Y, value.Z, value.W)); break;
         }
+
+        AllocationTrace.End(write!, before);
     }
 }
 

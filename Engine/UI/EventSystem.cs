@@ -119,7 +119,14 @@ public sealed class EventSystem : Component
             if (component is T listener && component.IsRunning) listeners.Add(listener);
         }
 
-        for (int i = from; i < listeners.Count; i++) Log.Guard(call, listeners[i], pointer);
+        for (int i = from; i < listeners.Count; i++)
+        {
+            // The call is shared by every listener of a kind; the trace names the listener.
+            var before = AllocationTrace.Begin();
+            Log.Guard(call, listeners[i], pointer);
+            AllocationTrace.End(listeners[i]!.GetType(), before);
+        }
+
         listeners.RemoveRange(from, listeners.Count - from);
     }
 

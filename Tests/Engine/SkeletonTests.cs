@@ -116,6 +116,21 @@ public class SkeletonTests
     });
 
     [Fact]
+    public void AFigureThatAppearedPlayingStartsItsNextClipsOnEitherTrackWithoutGarbage() => Fresh.Run(player =>
+    {
+        // What a figure keeps for its clips is made as it appears, not when play first asks for a second clip.
+        var skeleton = new SceneObject("figure").Add(new Skeleton { Data = Parsed, StartClip = "Walk" });
+        player.Frame();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        skeleton.Play("Lift");
+        skeleton.Play("Flip", track: 1);
+        skeleton.Play("Walk", loop: true);
+        skeleton.Play("Lift", track: 1);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(("Walk", "Lift"), (skeleton.Current()?.Name, skeleton.Current(1)?.Name));
+    });
+
+    [Fact]
     public void AClipStartedAfreshInAHandlerWaitsForTheNextFrame() => Fresh.Run(player =>
     {
         var (skeleton, heard) = Listening();

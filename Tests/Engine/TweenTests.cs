@@ -174,6 +174,7 @@ public class TweenTests
         var ends = 0;
         Action count = () => ends++;
         Action<SceneObject> landed = thing => ends += thing == box ? 1 : 100;
+        Vector3[] way = [new(1, 0, 0), new(1, 1, 0), new(0, 1, 0)];
         for (var round = 0; round < 3; round++)
         {
             var before = GC.GetAllocatedBytesForCurrentThread();
@@ -186,12 +187,15 @@ public class TweenTests
             group.TweenAlpha(0.5f, 0.1f).Then(count);
             box.TweenValue(0, 1, 0.1f, static _ => { });
             box.After(0.1f, landed, box);
-            box.NewSequence().Add(box.Transform.TweenLocalX(2, 0.1f)).Wait(0.1f).Then(landed, box);
+            box.NewSequence().Add(box.Transform.TweenLocalX(2, 0.1f)).Call(landed, box).Wait(0.1f).Then(landed, box);
+            box.Transform.TweenPath(way, 0.1f, PathKind.CatmullRom).Then(count);
+            // A path measures its route in its first update.
+            player.Frame();
             // The first round makes the records that later tweens reuse.
             if (round > 0) Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
             player.Seconds(0.5f);
         }
 
-        Assert.Equal(18, ends);
+        Assert.Equal(24, ends);
     });
 }

@@ -33,8 +33,11 @@ public static class AnalyticsServiceSink
         var name = Cut(_event, AnalyticsManager.event_name_limit);
         try
         {
-            if (fields is not { Count: > 0 } || name != nameof(AnalyticsEvents.LogScreen))
-                PlatformServices.Analytics?.LogEvent(name, [.. (fields ?? []).Select(GetParameter)]);
+            // Most events have no fields, and come in the middle of play: they are sent without a list made for nothing.
+            if (fields is not { Count: > 0 })
+                PlatformServices.Analytics?.LogEvent(name, []);
+            else if (name != nameof(AnalyticsEvents.LogScreen))
+                PlatformServices.Analytics?.LogEvent(name, [.. fields.Select(GetParameter)]);
             else if (collectScreenView)
                 PlatformServices.Analytics?.LogEvent(IAnalyticsService.ScreenViewEvent, ScreenView(fields));
         }

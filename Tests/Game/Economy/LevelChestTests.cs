@@ -127,6 +127,28 @@ public class LevelChestTests
         Assert.Null(Stage.Find<LootInChestBase>());
     });
 
+    [Fact]
+    public void TheCountUpShowsEachNumberWithoutWritingItAnew() => Fresh.Run(player =>
+    {
+        player.Own(coins: 100);
+        player.ShowLevelChests();
+        player.OpenLevelChest();
+        var counter = player.The<CoinsPanel>();
+        var balance = 100 + LevelChestCoins;
+
+        // A second payment while the first is still counted: the texts ready for it must not be those of the first.
+        counter.ChangeCoinsTextValue(balance);
+        counter.AddCoins(3);
+        for (var shown = 90; shown <= balance + 10; shown++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            counter.ChangeCoinsTextValue(shown + 0.5f);
+            var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            Assert.Equal($"{shown}", counter.coinsText.Text);
+            if (shown >= balance && shown <= balance + 3) Assert.Equal(0, allocated);
+        }
+    });
+
     [Theory]
     [InlineData(false, 0)]
     [InlineData(true, 50)]

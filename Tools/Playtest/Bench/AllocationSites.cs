@@ -54,6 +54,7 @@ internal sealed class AllocationSites
         Delegate listener => $"listener {listener.Method.DeclaringType?.FullName}.{listener.Method.Name}",
         Type type when type.IsAssignableTo(typeof(System.Collections.IEnumerator)) => $"routine {type.FullName}",
         Type type => $"component {type.FullName}",
+        string part => $"outside every site, in {part}",
         _ => $"{site}",
     };
 }

@@ -19,6 +19,10 @@ public class ChestsPanelBase : BaseSubscriber
     /// <summary>The chest that last began to open, on any panel.</summary>
     public static Transform? selectedChestTransform { get; private set; }
 
+    // The entrance is built when the background has faded in, in a quiet frame, so its calls are made once.
+    private static readonly Action<ChestBase> showChest = static chest => chest.Show();
+    private Action? openReady;
+
     public List<ChestBase> openedChests { get; } = [];
 
     public ChestBase? selectedChest { get; protected set; }
@@ -42,8 +46,8 @@ public class ChestsPanelBase : BaseSubscriber
     public virtual void ShowChests()
     {
         var entrance = this.NewSequence();
-        foreach (var chest in chests) entrance.Call(chest.Show).Wait(showStepTime);
-        entrance.Call(OpenReadyState);
+        foreach (var chest in chests) entrance.Call(showChest, chest).Wait(showStepTime);
+        entrance.Call(openReady ??= OpenReadyState);
     }
 
     public virtual void OpenReadyState()
@@ -76,7 +80,10 @@ public class ChestsPanelBase : BaseSubscriber
         openedChests.Add(selectedChest!);
     }
 
-    public virtual void SetChestsTouchReady(bool ready) => chests.ForEach(chest => chest.SetTouchReady(ready));
+    public virtual void SetChestsTouchReady(bool ready)
+    {
+        foreach (var chest in chests) chest.SetTouchReady(ready);
+    }
 
     public virtual void LockAllChests() => chests.ForEach(chest => chest.Lock());
 
@@ -102,7 +109,12 @@ public class ChestsPanelBase : BaseSubscriber
         }
     }
 
-    protected override void WhenStarted() => Initialize();
+    protected override void WhenStarted()
+    {
+        // Made now: the entrance that calls it is built in a quiet frame, once the background has faded in.
+        openReady ??= OpenReadyState;
+        Initialize();
+    }
 
     protected override void WhenAppQuits() => SettleLoot();
 

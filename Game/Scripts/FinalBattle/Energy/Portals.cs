@@ -8,6 +8,9 @@ public sealed class Portals : Component
     /// <summary>By line.</summary>
     public Skeleton[] portalsAnimation = [];
 
+    // Made once: the idle loop begins in a quiet frame of the battle.
+    private Action? showIdle;
+
     public SceneObject lazer = null!;
 
     public static Portals Instance { get; private set; } = null!;
@@ -15,7 +18,7 @@ public sealed class Portals : Component
     public void StartGame()
     {
         SetAnimation("Show", loop: false);
-        this.After(OpeningSeconds, () => SetAnimation("Idle", loop: true));
+        this.After(OpeningSeconds, showIdle ??= () => SetAnimation("Idle", loop: true));
     }
 
     public void EndGame() => SetAnimation("Hide", loop: false);
@@ -24,8 +27,10 @@ public sealed class Portals : Component
 
     public void Play() => Array.ForEach(portalsAnimation, static portal => portal.TimeScale = 1);
 
-    public void SetAnimation(string animation, bool loop) =>
-        Array.ForEach(portalsAnimation, portal => portal.Play(animation, loop));
+    public void SetAnimation(string animation, bool loop)
+    {
+        foreach (var portal in portalsAnimation) portal.Play(animation, loop);
+    }
 
     public void LazerActive(int line) => lazer.SetActive(true).Transform.Y = portalsAnimation[line].Transform.Y;
 

@@ -42,7 +42,7 @@ public sealed partial class PlayerControl
         List<CastHit> hits = [];
         Physics.CastAll(Transform.Place + new Vector2(0.5f, 0), new Vector2(Pos_X_For_Y_OnStartCheck(), UpperLevelFloor), hits);
         if (hits.Exists(static hit => hit.Collider.Owner.Tag is RunnerTags.UpPlatform or RunnerTags.UpperRamp)) PlayerActive();
-        else this.After(GetWaitActiveTime(), joinInPlay ??= InPlay(PlayerActive));
+        else this.After(GetWaitActiveTime(), joinInPlay);
     }
 
     /// <summary>Roughly where a fall from here would reach the upper level.</summary>

@@ -63,7 +63,7 @@ public sealed partial class PlayerControl
     private void Jump()
     {
         IsGround = false;
-        jumpTween = Rise(Transform.Y + jumpPower, jumpTime).Then(endRise ??= () => InJump = false);
+        jumpTween = Rise(Transform.Y + jumpPower, jumpTime).Then(endRise);
     }
 
     private void JumpDouble()
@@ -111,20 +111,22 @@ public sealed partial class PlayerControl
 
     private void DropBehind(PlayerControl ahead) => Transform.Y = ahead.Transform.Y + JoinHeightWhenIdle;
 
-    private void SaveJumpDuble() =>
-        this.After(DelayAction(1), catchUpInPlay ??= InPlay(() =>
-            JumpStart(previosePlayer.saveJumpPower, SaveJumpTime(previosePlayer.saveJumpPower))));
+    private void SaveJumpDuble() => this.After(DelayAction(1), catchUpInPlay);
+
+    private void CatchUpJump() => JumpStart(previosePlayer.saveJumpPower, SaveJumpTime(previosePlayer.saveJumpPower));
 
     // It acts when it would have, had it been in the chain when the control was pressed.
     private void SaveDoubleJump()
     {
         waitSaveJumpDouble = true;
-        this.After(DelayAction(PersNmbr) - (Clock.Now - previosePlayer.startTimeWaitAction), doubleCatchUpInPlay ??= InPlay(() =>
-        {
-            if (PersNmbr == 0) return;
-            waitSaveJumpDouble = false;
-            SaveJump(extraTime: 0);
-        }));
+        this.After(DelayAction(PersNmbr) - (Clock.Now - previosePlayer.startTimeWaitAction), doubleCatchUpInPlay);
+    }
+
+    private void CatchUpDoubleJump()
+    {
+        if (PersNmbr == 0) return;
+        waitSaveJumpDouble = false;
+        SaveJump(extraTime: 0);
     }
 
     private void SaveJump(float extraTime)
@@ -163,7 +165,7 @@ public sealed partial class PlayerControl
         LeaveRamp();
         saveJumpTween?.Kill();
         y_PosOnJumpStart = Transform.Y;
-        saveJumpTween = Rise(power, time).Then(endSaveJump ??= EndSaveJump);
+        saveJumpTween = Rise(power, time).Then(endSaveJump);
     }
 
     private void EndSaveJump() => isSaveJump = isSaveJumpDouble = InJump = false;

@@ -30,7 +30,9 @@ public sealed partial class PlayerControl : Component
     private Tween? waitActionTween;
 
     // Delayed calls, each made once: one that closed over something new would make garbage at every tap.
-    private Action? jumpInPlay, dropInPlay, joinInPlay, catchUpInPlay, doubleCatchUpInPlay, endRise, endSaveJump;
+    // Made with the hero: a control's first press, or a hero's first catch-up, comes in a quiet frame of the run.
+    private Action jumpInPlay = null!, dropInPlay = null!, joinInPlay = null!, catchUpInPlay = null!, doubleCatchUpInPlay = null!;
+    private Action endRise = null!, endSaveJump = null!;
     private Pool bulets = null!, firePool = null!;
     private SceneObject? shotObj;
     private string shotSound = "";
@@ -69,8 +71,8 @@ public sealed partial class PlayerControl : Component
         if (IsFail) return;
         switch (type)
         {
-            case ControlButton.ButtonType.Down: WaitAction(dropInPlay ??= InPlay(DropDown), DelayAction(jump: false)); break;
-            case ControlButton.ButtonType.Jump: WaitAction(jumpInPlay ??= InPlay(JumpCHeck), DelayAction(jump: true)); break;
+            case ControlButton.ButtonType.Down: WaitAction(dropInPlay, DelayAction(jump: false)); break;
+            case ControlButton.ButtonType.Jump: WaitAction(jumpInPlay, DelayAction(jump: true)); break;
             case ControlButton.ButtonType.Attack when PersNmbr == 0: Attack(); break;
         }
     }
@@ -126,7 +128,13 @@ public sealed partial class PlayerControl : Component
 
     public void Play() => (isPause, playerAnimation.TimeScale) = (false, defaultAnimationTimeScale);
 
-    protected override void WhenCreated() => Instance = this;
+    protected override void WhenCreated()
+    {
+        Instance = this;
+        (jumpInPlay, dropInPlay, joinInPlay) = (InPlay(JumpCHeck), InPlay(DropDown), InPlay(PlayerActive));
+        (catchUpInPlay, doubleCatchUpInPlay) = (InPlay(CatchUpJump), InPlay(CatchUpDoubleJump));
+        (endRise, endSaveJump) = (() => InJump = false, EndSaveJump);
+    }
 
     protected override void WhenStarted()
     {

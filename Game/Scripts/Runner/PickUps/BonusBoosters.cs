@@ -16,9 +16,10 @@ public sealed class BonusBoosters : Component
         scaleTween = Transform.TweenScale(new Vector2(side, 1), 2 * HalfArcSeconds);
         moveXTween = Transform.TweenLocalX(Transform.LocalX + side, HalfArcSeconds).Eased(Ease.InCubic).Then(() =>
             moveXTween = Transform.TweenLocalX(Transform.LocalX + 2 * side, HalfArcSeconds).Eased(Ease.OutSine));
+        // Made now, as the booster appears: the fall that calls it begins in a quiet frame.
+        Action settle = () => Owner.SetParent(endParent);
         moveYTween = Transform.TweenLocalY(Transform.LocalY + 3, HalfArcSeconds).Eased(Ease.Linear).Then(() =>
-            moveYTween = Transform.TweenLocalY(Transform.LocalY - 1, HalfArcSeconds).Eased(Ease.InQuad)
-                .Then(() => Owner.SetParent(endParent)));
+            moveYTween = Transform.TweenLocalY(Transform.LocalY - 1, HalfArcSeconds).Eased(Ease.InQuad).Then(settle));
     }
 
     protected override void WhenDisabled()

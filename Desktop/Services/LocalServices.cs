@@ -23,7 +23,9 @@ public sealed class LocalServices
         Plugins.Register(ReviewClass, new ReviewPlugin());
         Plugins.Register(UpdateClass, new UpdatePlugin());
         Plugins.Register(Vibration.native_android_class_name, new VibrationPlugin());
-        new SceneObject("LocalServices").KeepAcrossScenes().Add(Notifications);
+        var holder = new SceneObject("LocalServices").KeepAcrossScenes();
+        holder.Add(Notifications);
+        holder.Add(new FinishingWrites(Analytics, EngineAnalytics));
         if (Http.Transport is { } network) Http.Transport = new ReservedNames(network);
 
         Device.AddressOpened += address =>
@@ -40,6 +42,15 @@ public sealed class LocalServices
     public AnalyticsFile EngineAnalytics { get; } = new("analytics-engine.jsonl");
 
     public NotificationPlugin Notifications { get; } = new();
+
+    /// <summary>Lets the analytics files take their last lines before the application ends.</summary>
+    private sealed class FinishingWrites(params AnalyticsFile[] files) : Component
+    {
+        protected override void WhenAppQuits()
+        {
+            foreach (var file in files) file.Finish();
+        }
+    }
 
     private static bool IsOnTheWeb(Uri address) => address.Scheme is "http" or "https" && !ReservedNames.IsReserved(address);
 }

@@ -35,6 +35,11 @@ public sealed partial class SceneObject
         if (!IsGone && (Parent is not null || Scene != scene)) Move(null, scene, keepWorldPlace: Parent is not null);
     }
 
+    /// <summary>
+    /// Lets the object hold that many children without growing its list, for one that takes children in the middle of play.
+    /// </summary>
+    public void MakeRoomForChildren(int count) => children.EnsureCapacity(count);
+
     /// <summary>Whether this is the given object or lies below it.</summary>
     public bool IsWithin(SceneObject branch) => this == branch || (Parent?.IsWithin(branch) ?? false);
 

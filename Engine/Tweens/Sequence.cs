@@ -87,7 +87,11 @@ public readonly struct Sequence : IEquatable<Sequence>
 /// <summary>What a <see cref="Sequence"/> stands for. Its steps are given up with it.</summary>
 internal sealed class SequenceTween : TweenRecord
 {
-    private readonly List<(float Start, TweenRecord Tween)> steps = [];
+    // Room for the steps of the sequences play builds (a chest coin's flight has five), so that a record made ready at start
+    // does not grow its list in the frame it is first used; a longer sequence grows it once, and the record keeps it.
+    private const int StepsReady = 8;
+
+    private readonly List<(float Start, TweenRecord Tween)> steps = new(StepsReady);
     private float lastStart;
 
     public SequenceTween Aim()

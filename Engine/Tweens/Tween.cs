@@ -103,6 +103,25 @@ internal partial class TweenRecord
         return record;
     }
 
+    /// <summary>Makes spare records of every kind up to those counts, with room to keep them all when they are given up.</summary>
+    public static void KeepReady(int tweens, int sequences)
+    {
+        Ready<TweenRecord>(tweens);
+        Ready<ValueTween>(tweens);
+        Ready<TransformTween>(tweens);
+        Ready<FadeTween>(tweens);
+        Ready<PunchTween>(tweens);
+        Ready<PathTween>(tweens);
+        Ready<SequenceTween>(sequences);
+
+        static void Ready<T>(int count) where T : TweenRecord, new()
+        {
+            var spares = Spare<T>.Records;
+            spares.EnsureCapacity(count);
+            while (spares.Count < count) spares.Push(new T());
+        }
+    }
+
     /// <summary>Makes its handles stale, lets go of what it held, and keeps it for a later tween.</summary>
     public void GiveUp()
     {

@@ -19,7 +19,20 @@ public static class Tweens
     /// <summary>Only the first call counts.</summary>
     public static void Initialize(TweenOptions options) => Options ??= options;
 
-    public static void SetCapacity(int tweens, int sequences) => Running.EnsureCapacity(tweens + sequences);
+    /// <summary>
+    /// Keeps that many tweens of each kind and that many sequences ready, so that play up to that many at once makes none.
+    /// </summary>
+    public static void SetCapacity(int tweens, int sequences)
+    {
+        Running.EnsureCapacity(tweens + sequences);
+        TweenRecord.KeepReady(tweens, sequences);
+    }
+
+    /// <summary>
+    /// Makes sure that at least that many tweens of each kind and that many sequences are spare now, for a part of the game that
+    /// is about to run more at once than the capacity holds.
+    /// </summary>
+    public static void KeepReady(int tweens, int sequences) => TweenRecord.KeepReady(tweens, sequences);
 
     /// <summary>Pauses every playing tween, or all of one owner's, and says how many that was.</summary>
     public static int PauseAll(IPerishable? owner = null) => ForEach(owner, tween => tween.IsPlaying, tween => tween.Pause());

@@ -198,4 +198,26 @@ public class TweenTests
 
         Assert.Equal(24, ends);
     });
+
+    [Fact]
+    public void TheCapacityKeptReadyRunsThatManyAtOnceWithoutGarbage() => Fresh.Run(player =>
+    {
+        var boxes = Enumerable.Range(0, 60).Select(i => new SceneObject($"box {i}")).ToArray();
+        var landings = 0;
+        Action<SceneObject> landed = _ => landings++;
+        Tweens.SetCapacity(tweens: 200, sequences: 20);
+        // A call with an argument makes its invoker the first time it is used in the process.
+        boxes[0].After(0, landed, boxes[0]);
+
+        // More at once than anything before in this run: every record and every sequence's steps come from what was made ready.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var box in boxes) box.Transform.TweenScale(2, 0.1f);
+        for (var i = 0; i < 20; i++)
+            boxes[i].NewSequence().Add(boxes[i].Transform.TweenX(1, 0.1f)).Call(landed, boxes[i]).Add(boxes[i].Transform.TweenY(1, 0.1f))
+                .Alongside(boxes[i].Transform.TweenLocalX(2, 0.1f)).Add(boxes[i].Transform.TweenRotation(90, 0.1f));
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        player.Seconds(0.5f);
+        Assert.Equal(21, landings);
+    });
 }

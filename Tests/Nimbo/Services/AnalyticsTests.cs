@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json;
 using Fluffins.Desktop;
 using Nimbo.AnalyticsLog;
 
@@ -61,9 +62,33 @@ public class AnalyticsTests
         engine.MostBytes = 1000;
         for (var i = 0; i < 100; i++) AnalyticsManager.Log("Long", "text", $" {new string('x', 150)} ");
         Assert.EndsWith($"\"{new string('x', 100)}\"}}}}", Last(service));
+        engine.Finish();
         Assert.InRange(new FileInfo(engine.FullName).Length, 1, 1000);
 
-        static string Last(AnalyticsFile file) => File.ReadLines(file.FullName).Last();
+        static string Last(AnalyticsFile file)
+        {
+            file.Finish();
+            return File.ReadLines(file.FullName).Last();
+        }
+    });
+
+    [Fact]
+    public void AnEventCostsTheGameThreadNoGarbageAndTheLinesKeepTheirOrder() => Fresh.Run(player =>
+    {
+        player.LaunchInto(() => { });
+        var file = player.Services.EngineAnalytics;
+        KeyValuePair<string, object>[] fields = [new("count", 2)];
+        for (var round = 0; round < 2; round++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < 50; i++) file.LogEvent(i % 2 == 0 ? "Even" : "Odd", fields);
+            // The first round makes what the pooled thread keeps for the next.
+            if (round == 1) Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+
+        file.Finish();
+        var names = File.ReadLines(file.FullName).TakeLast(100).Select(line => JsonDocument.Parse(line).RootElement.GetProperty("name").GetString());
+        Assert.Equal(Enumerable.Range(0, 100).Select(i => i % 2 == 0 ? "Even" : "Odd"), names);
     });
 
     [Theory]

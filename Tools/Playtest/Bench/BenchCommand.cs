@@ -15,7 +15,8 @@ internal static class BenchCommand
         .. BenchList.Scenes.Select(scene => (scene.Name, (Func<Arguments, bool>)scene.Judge)),
         ("Building", _ => BuildingTrial.Judge()),
         ("Headless", _ => JourneyTrials.JudgeSpeed()),
-        ("Journey", arguments => JourneyTrials.JudgeMemory(arguments.Number("bare-peak", 0), arguments.Flag("sites"))),
+        ("Journey", arguments => JourneyTrials.JudgeMemory(
+            arguments.Option("bare-peak") is null ? null : arguments.Number("bare-peak", 0), arguments.Flag("sites"))),
     ];
 
     public static bool Run(Arguments arguments)

@@ -28,6 +28,13 @@ internal static class Figures
         return kept;
     }
 
+    /// <summary>Names a figure whose yardstick this run did not measure, so that it is neither kept nor missed.</summary>
+    public static bool NotMeasured(string what)
+    {
+        Console.WriteLine($"  {what,-44}{"not measured",14}");
+        return true;
+    }
+
     /// <summary>Plays in this process's own copy of the game, because the copy of a fresh run would lose its compiled code.</summary>
     public static bool Play(Func<Player, bool> trial)
     {

@@ -20,9 +20,9 @@ internal static class JourneyTrials
         return Figures.Check("times real time", Clock.PreciseRealNow / seconds, 100, least: true);
     });
 
-    /// <param name="barePeak">The yardstick's peak memory in megabytes.</param>
+    /// <param name="barePeak">The yardstick's peak memory in megabytes, which only a bench measures and passes on; null when none was.</param>
     /// <param name="listSites">Also tell where quiet frames allocate.</param>
-    public static bool JudgeMemory(int barePeak, bool listSites = false) => Figures.Play(player =>
+    public static bool JudgeMemory(int? barePeak, bool listSites = false) => Figures.Play(player =>
     {
         using var booth = new Booth(player);
         // Drawn one frame in so many, the window could hold a scene's load behind the fade for as long as its pictures take.
@@ -44,12 +44,14 @@ internal static class JourneyTrials
 
         var (early, last) = (peaks[EarlyLevels - 1], peaks[^1]);
         Console.WriteLine($"Journey through {peaks.Length} levels: {watch}\n"
-            + $"  peak memory {early} MB after {EarlyLevels} levels and {last} MB after all; bare SDL {barePeak} MB");
+            + $"  peak memory {early} MB after {EarlyLevels} levels and {last} MB after all; "
+            + (barePeak is null ? "bare SDL not measured" : $"bare SDL {barePeak} MB"));
         sites?.Print();
         return Figures.Check("quiet frames that allocate", watch.QuietFramesAllocating, 0)
             & Figures.Check("bytes allocated a frame", watch.BytesPerFrame, 1024)
             & Figures.Check("full collections within a level", watch.FullCollections, 0)
-            & Figures.Check("peak memory against bare SDL's", last / barePeak, 2.5)
+            & (barePeak is { } bare ? Figures.Check("peak memory against bare SDL's", last / bare, 2.5)
+                : Figures.NotMeasured("peak memory against bare SDL's"))
             & Figures.Check($"peak memory against that after {EarlyLevels} levels", last / early, 1.1);
     });
 

@@ -32,6 +32,9 @@ public abstract class CoinFlight : Component
 
     public abstract void Move(SceneObject effect, Action<SceneObject> landed);
 
+    // Every sprite of a flight can be in the air at once, so the table has room for them all before the first flight.
+    protected override void WhenCreated() => landings.EnsureCapacity(monetsCount);
+
     public void ScaleEffect(SceneObject effect) => effect.Transform.TweenScale(1, scaleTime);
 
     private void Launch(SceneObject sprite)

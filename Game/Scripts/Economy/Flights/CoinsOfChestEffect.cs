@@ -23,6 +23,14 @@ public class CoinsOfChestEffect : CoinFlight
     /// <summary>The spawn point's local position counts as a place in the world, so it belongs at the scene's root.</summary>
     protected override Vector3 StartPlace => spawnPos.LocalPosition;
 
+    // Each coin flies in a sequence of its own, and all of a chest's coins can be in the air at once: more than the sequences
+    // kept ready for the whole game.
+    protected override void WhenCreated()
+    {
+        base.WhenCreated();
+        Tweens.KeepReady(tweens: 0, sequences: monetsCount);
+    }
+
     public void Init() => monetsPool = PoolManager.GetPoolByName("Monets");
 
     public void StartEffect() => MonetsSpawn();

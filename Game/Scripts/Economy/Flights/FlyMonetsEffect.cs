@@ -74,7 +74,11 @@ public class FlyMonetsEffect : CounterFlight
 
     public void ChestMovingEnd(SceneObject obj) => Land(obj, "Xlop");
 
-    protected override void WhenCreated() => Instance = this;
+    protected override void WhenCreated()
+    {
+        base.WhenCreated();
+        Instance = this;
+    }
 }
 
 /// <summary>The flight of the coins that a video earns in the shop.</summary>
@@ -88,5 +92,9 @@ public class FlyMonetsEffectUI : CounterFlight
 
     protected override void Prepare(SceneObject sprite) => base.Prepare(sprite.Scaled(SeedScale));
 
-    protected override void WhenCreated() => Instance = this;
+    protected override void WhenCreated()
+    {
+        base.WhenCreated();
+        Instance = this;
+    }
 }

@@ -3,6 +3,8 @@ namespace Fluffins;
 // The three timed boosters, and the magnet's pull on the coins.
 public sealed partial class PlayGroundControl
 {
+    private const string CoinPool = "Monetka";
+
     private readonly BoosterTimer magnet = new(), shield = new(), multiplier = new();
 
     /// <summary>The coins lying on the ground pieces, and their components index for index.</summary>
@@ -87,6 +89,18 @@ public sealed partial class PlayGroundControl
             if (MathF.Abs(ActiveMonet[i].Transform.X - leadX) < magnetRadius) StartMoveMonet(i);
             else i++;
         }
+    }
+
+    // Every copy of the coin pool can be out, or pulled, at once, and a pulled one stays under the heroes' parent until it is
+    // taken again; the lists are new with the level, so they get that room now rather than grow in the run.
+    private void MakeRoomForCoins()
+    {
+        if (PoolManager.GetPoolByName(CoinPool) is not { } coins) return;
+        var most = Math.Max(coins.poolSize, coins.pooledObjects.Count);
+        persParent.MakeRoomForChildren(most);
+        ActiveMonet.EnsureCapacity(most);
+        MonetCntrl.EnsureCapacity(most);
+        IsMoveMonetsControls.EnsureCapacity(most);
     }
 
     private void StartMoveMonet(int index)

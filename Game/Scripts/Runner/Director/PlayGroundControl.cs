@@ -106,6 +106,7 @@ public sealed partial class PlayGroundControl : Component
         UIManagerScript = UIManager.Instance;
         VisualizerBoostersScript = VisualizerBoosters.Instance;
         Subscribe();
+        MakeRoomForCoins();
         KatScene();
     }
 

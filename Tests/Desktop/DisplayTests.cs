@@ -176,6 +176,24 @@ public class DisplayTests
         studio.Expect(185, 100, 0xFF0000);
     });
 
+    [DrawingTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnlyASoftPictureKeepsItsNaturalPaintingWhenItIsShownLarger(bool soft) => Studio.Run(studio =>
+    {
+        studio.Pictures.IsPatient = false;
+        var sprite = studio.Show(0, 0, 450, 400, Red + "<rect width='90' height='400' fill='#00f'/>", soft);
+        Settle(studio);
+        var natural = studio.Pictures.Bytes;
+
+        sprite.Owner.Scaled(2);
+        Settle(studio);
+
+        Assert.InRange(studio.Pictures.Bytes, soft ? natural : 3.5 * natural, soft ? natural : 4.5 * natural);
+        studio.Expect(170, 100, 0x0000FF);
+        studio.Expect(190, 100, 0xFF0000);
+    });
+
     [DrawingFact]
     public void PicturesThatScenesNoLongerUseAreGivenBackAndTheOthersStay() => Studio.Run(studio =>
     {

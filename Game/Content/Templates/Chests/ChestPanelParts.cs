@@ -22,9 +22,9 @@ internal sealed class ChestPanelParts
 
         Panel = Screen.Box("Panel").Inactive();
         Scenery = Panel.Box("Scenery");
-        var glow = Scenery.Art("UI/Effects/Glow").Sized(1700, 900).Pinned(Anchor.Center, 0, -90);
-        (glow.KeepsShape, glow.Color) = (false, Color.Hex(0x9a5cff).WithAlpha(0.55f));
-        Scenery.Sunburst(1900).Pinned(Anchor.Center, 0, -60).Get<Image>().Color = Color.Hex(0xc88bff).WithAlpha(0.22f);
+        // One turning layer over the whole screen, glow and rays together: the hub is under it already, dimmed.
+        Scenery.Art("UI/Effects/Beams").Sized(1900).Pinned(Anchor.Center, 0, -60).Owner
+            .With(new EndlessRotation { current_speed = new(0, 0, -0.5f) });
         Stardust();
         stage = Panel.Box("Chests");
 

@@ -10,8 +10,11 @@ internal sealed class ChestPanelParts
     public ChestPanelParts(string name, Camera camera, int order, PoolManager pools, int coins)
     {
         Screen = Widgets.Screen(name, order, camera);
-        var background = Screen.Dimmer("Background");
-        background.Alpha = 0;
+        // The dimmed hub, the glow and the rays are one turning layer, so that the screen is filled once for them all. Like a
+        // dimmer, it stops fingers; turned, it still covers every corner.
+        var background = Screen.Art("UI/Effects/ChestBackdrop", "Background").Sized(1900).Pinned(Anchor.Center, 0, -60);
+        (background.TakesTouches, background.Alpha) = (true, 0);
+        background.Owner.With(new EndlessRotation { current_speed = new(0, 0, -0.5f) });
         Fade = background.Owner.Inactive().Add(new FadeScreenController
         {
             fadingImage = background,
@@ -22,9 +25,6 @@ internal sealed class ChestPanelParts
 
         Panel = Screen.Box("Panel").Inactive();
         Scenery = Panel.Box("Scenery");
-        // One turning layer over the whole screen, glow and rays together: the hub is under it already, dimmed.
-        Scenery.Art("UI/Effects/Beams").Sized(1900).Pinned(Anchor.Center, 0, -60).Owner
-            .With(new EndlessRotation { current_speed = new(0, 0, -0.5f) });
         Stardust();
         stage = Panel.Box("Chests");
 

@@ -44,7 +44,13 @@ public sealed class NotificationPlugin : Component
         ? "No notifications are scheduled."
         : string.Join('\n', records.Select(Describe));
 
-    protected override void WhenCreated() => Load();
+    protected override void WhenCreated()
+    {
+        Load();
+
+        // A record's first trip through JSON takes longer than a frame, and it comes as a daily chest opens: make it now, aside.
+        _ = Task.Run(static () => Record.FromJson(new Record().ToJson()));
+    }
 
     protected override void WhenAppQuits() => Finish();
 

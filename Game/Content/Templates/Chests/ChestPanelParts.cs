@@ -15,6 +15,9 @@ internal sealed class ChestPanelParts
         var background = Screen.Art("UI/Effects/ChestBackdrop", "Background").Sized(1900).Pinned(Anchor.Center, 0, -60);
         (background.TakesTouches, background.Alpha) = (true, 0);
         background.Owner.With(new EndlessRotation { current_speed = new(0, 0, -0.5f) });
+
+        // A picture so large is painted only when asked for; asked now, as the scene is built, the panel need not wait for it.
+        Picture.Need(background.Picture);
         Fade = background.Owner.Inactive().Add(new FadeScreenController
         {
             fadingImage = background,

@@ -24,6 +24,8 @@ internal sealed class Studio : IDisposable
 
     public PictureCache Pictures => photographer.Display.Pictures;
 
+    public Display Display => photographer.Display;
+
     public static void Run(Action<Studio> scenario, PixelSize? windowSize = null) =>
         Fresh.Run(Screen, player =>
         {

@@ -23,7 +23,8 @@ internal sealed class ChestPanelParts
             fadingImage = background,
             fadingTime = 0.35f,
             fadingEase = Ease.OutQuad,
-            targetFadeValue = 0.96f,
+            // Wholly faded in, the backdrop is solid, so the scene beneath need not be drawn.
+            targetFadeValue = 1,
         });
 
         Panel = Screen.Box("Panel").Inactive();

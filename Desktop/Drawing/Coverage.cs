@@ -14,6 +14,9 @@ public sealed record Coverage(Patch[] Solid, Patch[] Blended)
 
     private enum Fill { Empty, Blended, Solid }
 
+    /// <summary>Whether every pixel is solid, so that it hides whatever lies beneath it.</summary>
+    public bool IsWhole { get; } = Blended.Length == 0 && AreaOf(Solid) > 0.9999f;
+
     /// <summary>Measures pixels that carry a one-pixel ring around the picture.</summary>
     public static Coverage Of(Pixels pixels)
     {
@@ -63,5 +66,13 @@ public sealed record Coverage(Patch[] Solid, Patch[] Blended)
                 return Fill.Blended;
         }
         return shows ? Fill.Solid : Fill.Empty;
+    }
+
+    private static float AreaOf(Patch[] patches)
+    {
+        var area = 0f;
+        foreach (var patch in patches)
+            area += (patch.Max.X - patch.Min.X) * (patch.Max.Y - patch.Min.Y);
+        return area;
     }
 }

@@ -32,7 +32,9 @@ public readonly record struct Densities(float Natural, float Scale, float Sharpn
             return Limit(
                 quad.Picture, stretchedAcross && stretchedUp ? Natural : stretchedAcross ? up : stretchedUp ? across : least);
         }
-        return Limit(quad.Picture, Math.Min(most, Math.Max(Natural, MostStretch * least)));
+        // A soft picture is never painted finer than its natural size: a blur is what it shows anyway.
+        var density = Math.Min(most, Math.Max(Natural, MostStretch * least));
+        return Limit(quad.Picture, quad.Picture.IsSoft ? Math.Min(density, Natural) : density);
     }
 
     /// <summary>

@@ -33,6 +33,9 @@ public sealed unsafe class Display : IDisposable
     /// <summary>How many batches have gone to the device so far.</summary>
     public long Batches => batch.Calls;
 
+    /// <summary>How many quads have been left out so far because a solid one in front of them hid the whole screen.</summary>
+    public long Hidden { get; private set; }
+
     private SDL_Renderer* Renderer => window.Renderer;
 
     public void Draw(DrawList list)
@@ -49,7 +52,9 @@ public sealed unsafe class Display : IDisposable
         Clear(box, list.Background);
         writer.ToTarget = box.ScreenToPicture;
         Rect? clip = null;
-        for (var i = 0; i < quads.Length; i++)
+        var first = FirstSeen(quads);
+        Hidden += first;
+        for (var i = first; i < quads.Length; i++)
         {
             ref readonly var quad = ref quads[i];
             if (quad.Clip != clip)
@@ -71,6 +76,37 @@ public sealed unsafe class Display : IDisposable
         SDL_SetRenderViewport(Renderer, null);
         films.CloseUnseen();
     }
+
+    // Nothing before the last quad that hides the whole screen can be seen, such as the scene under a panel's solid backdrop.
+    // A film before it is drawn all the same, so that it goes on playing.
+    private int FirstSeen(ReadOnlySpan<Quad> quads)
+    {
+        for (var i = quads.Length - 1; i > 0; i--)
+        {
+            ref readonly var quad = ref quads[i];
+            if (quad.Picture is FilmPicture)
+                return 0;
+            if (chosen[i]?.Placement?.Coverage is { IsWhole: true } && HidesScreen(quad))
+                return i;
+        }
+        return 0;
+    }
+
+    private bool HidesScreen(in Quad quad) =>
+        quad is { Blend: Blend.Normal, Clip: null, A.Color.A: >= 1, B.Color.A: >= 1, C.Color.A: >= 1, D.Color.A: >= 1 }
+        && Covers(quad, Vector2.Zero) && Covers(quad, new Vector2(screen.Width, 0))
+        && Covers(quad, new Vector2(screen.Width, screen.Height)) && Covers(quad, new Vector2(0, screen.Height));
+
+    // Inside a quad, which is convex, a point lies on the same side of all four edges.
+    private static bool Covers(in Quad quad, Vector2 point)
+    {
+        var (ab, bc) = (Side(quad.A.Position, quad.B.Position, point), Side(quad.B.Position, quad.C.Position, point));
+        var (cd, da) = (Side(quad.C.Position, quad.D.Position, point), Side(quad.D.Position, quad.A.Position, point));
+        return (ab >= 0 && bc >= 0 && cd >= 0 && da >= 0) || (ab <= 0 && bc <= 0 && cd <= 0 && da <= 0);
+    }
+
+    private static float Side(Vector2 from, Vector2 to, Vector2 point) =>
+        (to.X - from.X) * (point.Y - from.Y) - (to.Y - from.Y) * (point.X - from.X);
 
     /// <summary>What has been drawn into the whole window; ask before presenting it.</summary>
     public Pixels Capture()

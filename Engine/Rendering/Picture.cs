@@ -33,6 +33,12 @@ public class Picture(string name, Vector2 pixelSize)
     /// <summary>The borders, in pixels, that keep their size when the picture is stretched in nine slices.</summary>
     public Edges Slice { get; init; }
 
+    /// <summary>
+    /// Whether it has no edge that a blur would spoil, such as a glow: then showing it large asks for no more pixels, so it is
+    /// painted at its natural size however large it is shown, which is quick to paint and cheap to draw.
+    /// </summary>
+    public bool IsSoft { get; init; }
+
     /// <summary>The vector file that it comes from, if it does.</summary>
     public string? File { get; init; }
 
@@ -93,6 +99,7 @@ public class Picture(string name, Vector2 pixelSize)
             File = file,
             Pivot = Numbers("data-pivot", 2) is [var x, var y] ? new Vector2(x / width, 1 - y / height) : new Vector2(0.5f),
             PixelsPerUnit = Numbers("data-unit", 1) is [> 0 and var unit] ? unit : DefaultUnit,
+            IsSoft = svg.GetAttribute("data-soft") == "true",
             Slice = Numbers("data-slice", 4) is [var left, var top, var right, var bottom]
                 ? new Edges(left, top, right, bottom)
                 : default,

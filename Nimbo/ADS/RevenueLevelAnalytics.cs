@@ -12,17 +12,19 @@ public static class RevenueLevelAnalytics
 
     private static bool CountsRevenue => Device.Platform == DevicePlatform.IOS;
 
-    public static void Init() => RemoteConfig.Update(OnRemoteConfigUpdated);
+    public static void Init()
+    {
+        // Ordering the milestones compiles code for them the first time, which takes longer than a frame, and the remote
+        // configuration arrives in play: do that once now, aside.
+        _ = Task.Run(static () => Milestones(new() { ["a"] = 1L, ["b"] = 0.5 }));
+        RemoteConfig.Update(OnRemoteConfigUpdated);
+    }
 
     public static string GetRevenueLevelKey() => CountsRevenue ? "Revenue" : "Depth";
 
     public static void OnRemoteConfigUpdated()
     {
-        if (RemoteConfig.GetDictionary($"NimboAds{GetRevenueLevelKey()}Level") is not { } table) return;
-        config = [.. table
-            .Where(entry => entry.Value is long or double)
-            .Select(entry => new Milestone(entry.Key, entry.Value!))
-            .Order(Comparer<Milestone>.Create(CompareOrderInDictionaryByValue))];
+        if (RemoteConfig.GetDictionary($"NimboAds{GetRevenueLevelKey()}Level") is { } table) config = Milestones(table);
     }
 
     /// <summary>An impression settles one milestone at most: the highest that it reaches.</summary>
@@ -41,6 +43,11 @@ public static class RevenueLevelAnalytics
 
     public static int CompareOrderInDictionaryByValue(Milestone left, Milestone right) =>
         Threshold(right).CompareTo(Threshold(left));
+
+    private static List<Milestone> Milestones(Dictionary<string, object?> table) => [.. table
+        .Where(entry => entry.Value is long or double)
+        .Select(entry => new Milestone(entry.Key, entry.Value!))
+        .Order(Comparer<Milestone>.Create(CompareOrderInDictionaryByValue))];
 
     private static double Threshold(Milestone milestone) => Convert.ToDouble(milestone.Value);
 }

@@ -176,6 +176,42 @@ public class DisplayTests
         studio.Expect(185, 100, 0xFF0000);
     });
 
+    [DrawingTheory]
+    [InlineData(1, false, 0x0000FF)]
+    [InlineData(0.5f, false, 0x800080)]
+    [InlineData(1, true, 0xFF0000)]
+    public void OnlyWhatASolidCoverOverTheWholeScreenHidesIsLeftOut(float alpha, bool holed, int middle) => Studio.Run(studio =>
+    {
+        studio.Show(0, 0, 400, 300, Red);
+        var hole = holed ? "M400 400V600H600V400Z" : "";
+        var cover = studio.Show(-500, -500, 1000, 1000, $"<path d='M0 0H1000V1000H0Z{hole}' fill='#00f' fill-rule='evenodd'/>");
+        cover.Alpha = alpha;
+        cover.Owner.SetParent(new SceneObject("Turn").At(200, 150).Turned(15), keepWorldPlace: false);
+        studio.Look();
+
+        Assert.Equal(alpha >= 1 && !holed, studio.Display.Hidden > 0);
+        studio.Expect(200, 150, middle);
+        studio.Expect(390, 10, alpha < 1 ? 0x800080 : 0x0000FF);
+    });
+
+    [DrawingTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnlyASoftPictureKeepsItsNaturalPaintingWhenItIsShownLarger(bool soft) => Studio.Run(studio =>
+    {
+        studio.Pictures.IsPatient = false;
+        var sprite = studio.Show(0, 0, 450, 400, Red + "<rect width='90' height='400' fill='#00f'/>", soft);
+        Settle(studio);
+        var natural = studio.Pictures.Bytes;
+
+        sprite.Owner.Scaled(2);
+        Settle(studio);
+
+        Assert.InRange(studio.Pictures.Bytes, soft ? natural : 3.5 * natural, soft ? natural : 4.5 * natural);
+        studio.Expect(170, 100, 0x0000FF);
+        studio.Expect(190, 100, 0xFF0000);
+    });
+
     [DrawingFact]
     public void PicturesThatScenesNoLongerUseAreGivenBackAndTheOthersStay() => Studio.Run(studio =>
     {

@@ -24,6 +24,8 @@ internal sealed class Studio : IDisposable
 
     public PictureCache Pictures => photographer.Display.Pictures;
 
+    public Display Display => photographer.Display;
+
     public static void Run(Action<Studio> scenario, PixelSize? windowSize = null) =>
         Fresh.Run(Screen, player =>
         {
@@ -32,11 +34,11 @@ internal sealed class Studio : IDisposable
         });
 
     /// <summary>A sprite of SVG shapes with its bottom left at a point.</summary>
-    public Sprite Show(float x, float y, int width, int height, string shapes)
+    public Sprite Show(float x, float y, int width, int height, string shapes, bool soft = false)
     {
         var file = Path.Combine(folder.Path, $"picture{Directory.GetFiles(folder.Path).Length}.svg");
         File.WriteAllText(file, $"<svg xmlns='http://www.w3.org/2000/svg' width='{width}' height='{height}'>{shapes}</svg>");
-        var picture = new Picture("Test", new Vector2(width, height)) { File = file, Pivot = Vector2.Zero, PixelsPerUnit = 1 };
+        var picture = new Picture("Test", new Vector2(width, height)) { File = file, Pivot = Vector2.Zero, PixelsPerUnit = 1, IsSoft = soft };
         return new SceneObject("Sprite").At(x, y).Add(new Sprite { Picture = picture });
     }
 

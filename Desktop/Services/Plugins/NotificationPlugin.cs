@@ -5,7 +5,9 @@ namespace Fluffins.Desktop;
 
 /// <summary>
 /// Keeps notifications in a file and shows each as a toast when it is due; one that fell due while the game was closed shows at
-/// the next start. Every method takes the application's activity first, as the handheld's plugin does.
+/// the next start. Every method takes the application's activity first, as the handheld's plugin does. The file is written on
+/// another thread, since a reminder is set as a chest opens and a disk can take a frame's time and more; the writes keep their
+/// order, and a read, the end of the application and the plugin's own end wait for them.
 /// </summary>
 public sealed class NotificationPlugin : Component
 {
@@ -13,6 +15,8 @@ public sealed class NotificationPlugin : Component
 
     private List<Record> records = [];
     private float nextLook = LookEverySeconds;
+    private Task<string?> writing = Task.FromResult<string?>(null);
+    private string? lastFailure;
 
     private static string FullName => Path.Combine(Folders.Data, "notifications.jsonl");
 
@@ -40,10 +44,21 @@ public sealed class NotificationPlugin : Component
         ? "No notifications are scheduled."
         : string.Join('\n', records.Select(Describe));
 
-    protected override void WhenCreated() => Load();
+    protected override void WhenCreated()
+    {
+        Load();
+
+        // A record's first trip through JSON takes longer than a frame, and it comes as a daily chest opens: make it now, aside.
+        _ = Task.Run(static () => Record.FromJson(new Record().ToJson()));
+    }
+
+    protected override void WhenAppQuits() => Finish();
+
+    protected override void WhenDestroyed() => Finish();
 
     protected override void EachFrame()
     {
+        if (writing.IsCompleted) Report(writing.Result);
         if (Clock.RealNow < nextLook) return;
         nextLook = Clock.RealNow + LookEverySeconds;
 
@@ -71,8 +86,11 @@ public sealed class NotificationPlugin : Component
         if (records.RemoveAll(which) > 0) Save();
     }
 
-    private void Load() => Try(() =>
-        records = File.Exists(FullName) ? [.. File.ReadLines(FullName).Select(Parse).OfType<Record>()] : []);
+    private void Load()
+    {
+        Finish();
+        Try(() => records = File.Exists(FullName) ? [.. File.ReadLines(FullName).Select(Parse).OfType<Record>()] : []);
+    }
 
     /// <summary>One damaged line must not cost the other notifications.</summary>
     private static Record? Parse(string line)
@@ -82,11 +100,37 @@ public sealed class NotificationPlugin : Component
         return record;
     }
 
-    private void Save() => Try(() =>
+    /// <summary>Writes the records as they stand now, after the writes before it.</summary>
+    private void Save()
     {
-        File.WriteAllLines(FullName + ".new", records.Select(record => record.ToJson()));
-        File.Move(FullName + ".new", FullName, overwrite: true);
-    });
+        string[] lines = [.. records.Select(record => record.ToJson())];
+        var file = FullName;
+        writing = writing.ContinueWith(_ => Write(file, lines), CancellationToken.None,
+            TaskContinuationOptions.None, TaskScheduler.Default);
+    }
+
+    private static string? Write(string file, string[] lines)
+    {
+        try
+        {
+            File.WriteAllLines(file + ".new", lines);
+            File.Move(file + ".new", file, overwrite: true);
+            return null;
+        }
+        catch (Exception problem) when (Folders.IsDiskFailure(problem))
+        {
+            return problem.Message;
+        }
+    }
+
+    private void Finish() => Report(writing.Result);
+
+    // The log is the main thread's, so a failed write is told there, once for each new reason.
+    private void Report(string? failure)
+    {
+        if (failure is not null && failure != lastFailure) Log.Warning($"Trouble with the notifications in {FullName}: {failure}");
+        lastFailure = failure;
+    }
 
     private static void Try(Action access)
     {

@@ -14,6 +14,9 @@ public sealed class ConfigService : RemoteConfig.IService, IEnumerator
     {
         remote = PlatformServices.RemoteValues ?? throw new NotSupportedException("This device has no remote configuration.");
         remote.Activate(() => remote.FetchAndActivate(Finish));
+
+        // The first table read compiles the reading, which takes longer than a frame; the values come in play, so do it now, aside.
+        _ = Task.Run(static () => Plain(JsonElement.Parse("{\"a\":[1,0.5,true,\"b\",null]}")));
     }
 
     public event Action OnUpdated

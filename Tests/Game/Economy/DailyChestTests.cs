@@ -47,7 +47,10 @@ public class DailyChestTests
         long due = new DateTimeOffset(Clock.UtcDate).ToUnixTimeMilliseconds() + DailyCooldownSeconds * 1000;
         player.OpenDailyChest();
 
-        string record = Assert.Single(File.ReadAllLines(Path.Combine(Folders.Data, "notifications.jsonl")));
+        // The reminders are written beside the game.
+        var file = Path.Combine(Folders.Data, "notifications.jsonl");
+        player.Until(() => File.Exists(file), what: "the reminder written");
+        string record = Assert.Single(File.ReadAllLines(file));
         var reminder = NativeNotifications.Builder.FromJson(record)!;
         Assert.Equal((0, "Fluffins Chest", 86_400_000), (reminder.id, reminder.title, reminder.repeatRate));
         Assert.Equal(LocalizationManager.GetString("push_openchest"), reminder.message);

@@ -39,6 +39,9 @@ internal sealed partial class Drawing(double width = 0, double height = 0)
     public Drawing Slice(double left, double top, double right, double bottom) =>
         WithRootAttribute($"data-slice=\"{left} {top} {right} {bottom}\"");
 
+    /// <summary>Marks a picture that has no edge a blur would spoil, so that the game paints it small however large it is shown.</summary>
+    public Drawing Soft() => WithRootAttribute("data-soft=\"true\"");
+
     /// <summary>A shape with no outline.</summary>
     public Drawing Fill(Shape shape, Paint paint, double opacity = 1) =>
         Add(shape, 0, $"fill=\"{Use(paint)}\"{Opacity(opacity)}");

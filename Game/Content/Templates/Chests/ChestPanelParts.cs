@@ -10,21 +10,25 @@ internal sealed class ChestPanelParts
     public ChestPanelParts(string name, Camera camera, int order, PoolManager pools, int coins)
     {
         Screen = Widgets.Screen(name, order, camera);
-        var background = Screen.Dimmer("Background");
-        background.Alpha = 0;
+        // The dimmed hub, the glow and the rays are one turning layer, so that the screen is filled once for them all. Like a
+        // dimmer, it stops fingers; turned, it still covers every corner.
+        var background = Screen.Art("UI/Effects/ChestBackdrop", "Background").Sized(1900).Pinned(Anchor.Center, 0, -60);
+        (background.TakesTouches, background.Alpha) = (true, 0);
+        background.Owner.With(new EndlessRotation { current_speed = new(0, 0, -0.5f) });
+
+        // A picture so large is painted only when asked for; asked now, as the scene is built, the panel need not wait for it.
+        Picture.Need(background.Picture);
         Fade = background.Owner.Inactive().Add(new FadeScreenController
         {
             fadingImage = background,
             fadingTime = 0.35f,
             fadingEase = Ease.OutQuad,
-            targetFadeValue = 0.96f,
+            // Wholly faded in, the backdrop is solid, so the scene beneath need not be drawn.
+            targetFadeValue = 1,
         });
 
         Panel = Screen.Box("Panel").Inactive();
         Scenery = Panel.Box("Scenery");
-        var glow = Scenery.Art("UI/Effects/Glow").Sized(1700, 900).Pinned(Anchor.Center, 0, -90);
-        (glow.KeepsShape, glow.Color) = (false, Color.Hex(0x9a5cff).WithAlpha(0.55f));
-        Scenery.Sunburst(1900).Pinned(Anchor.Center, 0, -60).Get<Image>().Color = Color.Hex(0xc88bff).WithAlpha(0.22f);
         Stardust();
         stage = Panel.Box("Chests");
 

@@ -54,6 +54,13 @@ public sealed unsafe class Display : IDisposable
         Rect? clip = null;
         var first = FirstSeen(quads);
         Hidden += first;
+        // A film under the cover is not drawn, but it goes on playing, so that it need not start over when uncovered.
+        for (var i = 0; i < first; i++)
+        {
+            if (quads[i].Picture is FilmPicture hidden)
+                films.Show(hidden, wait: false);
+        }
+
         for (var i = first; i < quads.Length; i++)
         {
             ref readonly var quad = ref quads[i];
@@ -78,14 +85,11 @@ public sealed unsafe class Display : IDisposable
     }
 
     // Nothing before the last quad that hides the whole screen can be seen, such as the scene under a panel's solid backdrop.
-    // A film before it is drawn all the same, so that it goes on playing.
     private int FirstSeen(ReadOnlySpan<Quad> quads)
     {
         for (var i = quads.Length - 1; i > 0; i--)
         {
             ref readonly var quad = ref quads[i];
-            if (quad.Picture is FilmPicture)
-                return 0;
             if (chosen[i]?.Placement?.Coverage is { IsWhole: true } && HidesScreen(quad))
                 return i;
         }

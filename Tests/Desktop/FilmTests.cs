@@ -46,6 +46,33 @@ public class FilmTests
         studio.Expect(0, 0, Studio.Backdrop);
     });
 
+    [DrawingFact]
+    public void AFilmUnderASolidCoverGoesOnPlayingAndDoesNotStartOver() => Studio.Run(studio =>
+    {
+        var player = studio.Player;
+        var screen = new SceneObject("Screen").At(200, 150).Scaled(50);
+        var films = screen.Add(new FilmPlayer { Film = Film.Load(Shipped(player, RedGreenBlue)), Loops = true });
+        screen.Add(new Sprite { Picture = films.Picture });
+        films.Prepared += films.Play;
+        films.Prepare();
+        player.Seconds(0.05f);
+        studio.Look();
+        studio.Expect(200, 150, 0xFF0000);
+        var reel = films.Picture.HostData;
+
+        var cover = studio.Show(-500, -500, 1000, 1000, "<path d='M0 0H1000V1000H0Z' fill='#00f'/>");
+        player.Seconds(0.15f);
+        studio.Look();
+        studio.Expect(200, 150, 0x0000FF);
+        Assert.True(studio.Display.Hidden > 0);
+
+        cover.Owner.SetActive(false);
+        player.Seconds(0.1f);
+        studio.Look();
+        studio.Expect(200, 150, 0x00FF00);
+        Assert.Same(reel, films.Picture.HostData);
+    });
+
     [Fact]
     public void TheSplashFilmOutlastsTheFirstSceneAndThenGoes() => Fresh.Run(player =>
     {

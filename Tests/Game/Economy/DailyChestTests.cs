@@ -49,7 +49,8 @@ public class DailyChestTests
 
         // The reminders are written beside the game.
         var file = Path.Combine(Folders.Data, "notifications.jsonl");
-        player.Until(() => File.Exists(file), what: "the reminder written");
+        // They are written on another thread, which a busy machine may hold up for longer than the game's frames take here.
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(file), TimeSpan.FromSeconds(30)), "the reminder was never written");
         string record = Assert.Single(File.ReadAllLines(file));
         var reminder = NativeNotifications.Builder.FromJson(record)!;
         Assert.Equal((0, "Fluffins Chest", 86_400_000), (reminder.id, reminder.title, reminder.repeatRate));
@@ -130,4 +131,36 @@ public class DailyChestTests
         var effects = player.The<ShopButtonEffectsController>();
         Assert.Equal((shown, glows), (effects.goToShopButton.IsLive, effects.outline.IsLive));
     });
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(720, 1280)]
+    [InlineData(2560, 720)]
+    public void ItsTurningBackdropCoversEveryCornerOfAnyWindow(int width, int height) =>
+        Fresh.Run(new Setup { Width = width, Height = height }, player =>
+        {
+            player.Own();
+            EnterHub(player);
+            player.TapWhenReady("DailyChest");
+            var cover = player.The<TurningCover>().Owner;
+            var backdrop = cover.Get<Image>();
+            player.Until(() => backdrop.Alpha >= 1, what: "the backdrop faded in");
+
+            var size = GameScreen.Size;
+            Vector2[] edges = [new(1, 1), new(size.X - 2, 1), new(1, size.Y - 2), size - new Vector2(2), new(size.X / 2, 1), new(1, size.Y / 2)];
+            // A square's turn repeats every quarter circle, which the backdrop covers in about three seconds.
+            for (float angle = cover.Transform.LocalAngle, turned = 0; turned < 90; player.Seconds(0.25f))
+            {
+                Assert.Equal(1, backdrop.Alpha);
+                foreach (var pixel in edges)
+                {
+                    // Whatever a finger meets there belongs to the chest's screen, so the hub beneath is out of reach.
+                    var node = Canvas.GraphicAt(pixel)?.Owner;
+                    while (node is not null && node != cover.Parent) node = node.Parent;
+                    Assert.True(node is not null, $"the hub shows at {pixel} with the backdrop turned {turned:0} degrees");
+                }
+                turned += MathF.Abs(cover.Transform.LocalAngle - angle) % 360 is var step && step > 180 ? 360 - step : step;
+                angle = cover.Transform.LocalAngle;
+            }
+        });
 }

@@ -11,10 +11,10 @@ internal sealed class ChestPanelParts
     {
         Screen = Widgets.Screen(name, order, camera);
         // The dimmed hub, the glow and the rays are one turning layer, so that the screen is filled once for them all. Like a
-        // dimmer, it stops fingers; turned, it still covers every corner.
+        // dimmer, it stops fingers; turned, it still covers every corner, and it grows for a window wider or taller than usual.
         var background = Screen.Art("UI/Effects/ChestBackdrop", "Background").Sized(1900).Pinned(Anchor.Center, 0, -60);
         (background.TakesTouches, background.Alpha) = (true, 0);
-        background.Owner.With(new EndlessRotation { current_speed = new(0, 0, -0.5f) });
+        background.Owner.With(new EndlessRotation { current_speed = new(0, 0, -0.5f) }).With(new TurningCover());
 
         // A picture so large is painted only when asked for; asked now, as the scene is built, the panel need not wait for it.
         Picture.Need(background.Picture);

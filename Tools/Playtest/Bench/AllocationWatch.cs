@@ -25,7 +25,7 @@ internal sealed class AllocationWatch(Player player, AllocationSites? sites = nu
         var (switches, before) = (Stage.Switches, GC.GetAllocatedBytesForCurrentThread());
         Runtime.RunFrame(seconds);
         Painter.Paint(list);
-        AllocationTrace.Mark("the draw list");
+        AllocationTrace.Mark("the draw list's interface");
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before - (sites is null ? 0 : AllocationSites.EndFrame());
         if (IsInLevel)
         {

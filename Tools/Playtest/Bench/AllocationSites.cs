@@ -5,7 +5,7 @@ namespace Fluffins.Playtest;
 /// allocated in them, as <see cref="AllocationTrace"/> counts them. A site's figure holds what it ran, so a listener that
 /// starts a tween is charged with the tween too, and so is the tweens' update that called it.
 /// </summary>
-internal sealed class AllocationSites
+internal sealed class AllocationSites(AllocationTypes? types = null)
 {
     private const int Shown = 25;
 
@@ -19,7 +19,10 @@ internal sealed class AllocationSites
     private int frames;
 
     /// <summary>Starts counting for a frame, and gives back what the counting itself took in the last.</summary>
-    public AllocationSites() => Log.Written += static entry =>
+    /// <summary>Also names the types that quiet frames allocate; null unless asked for.</summary>
+    public AllocationTypes? Types => types;
+
+    static AllocationSites() => Log.Written += static entry =>
     {
         if (AllocationTrace.IsOn && logged.Count < logged.Capacity) logged.Add(entry);
     };
@@ -37,7 +40,8 @@ internal sealed class AllocationSites
         return AllocationTrace.OwnBytes;
     }
 
-    public void Note(long bytes)
+    /// <param name="collected">A collection ran in the frame.</param>
+    public void Note(long bytes, bool collected)
     {
         frames++;
         var key = (Stage.Active.Name, bytes);
@@ -48,11 +52,13 @@ internal sealed class AllocationSites
             var (count, sum) = sites.GetValueOrDefault(name);
             sites[name] = (count + 1, sum + allocated);
         }
+        types?.Note($"  frame {Clock.Frame}, {bytes} bytes in {Stage.Active.Name}");
         if (each.Count < Shown)
         {
             var named = AllocationTrace.Sites.Select(site => $"{NameOf(site.Key)} {site.Value}")
                 .Concat(logged.Select(static entry => $"logged {entry}"));
-            each.Add($"  frame {Clock.Frame}, {bytes} bytes in {Stage.Active.Name}: {string.Join("; ", named)}");
+            var collection = collected ? ", a collection in it" : "";
+            each.Add($"  frame {Clock.Frame}, {bytes} bytes in {Stage.Active.Name}{collection}: {string.Join("; ", named)}");
         }
         foreach (var entry in logged)
         {
@@ -72,6 +78,7 @@ internal sealed class AllocationSites
         Console.WriteLine("Sites in them, by the frames in which they allocate:");
         foreach (var (name, (count, bytes)) in sites.OrderByDescending(site => site.Value.Frames).Take(Shown))
             Console.WriteLine($"  {count,7} frames, {bytes / count,6} bytes a frame: {name}");
+        types?.Print();
     }
 
     private static string NameOf(object site) => site switch

@@ -35,15 +35,19 @@ public static class Log
     {
         foreach (var listener in Delegate.EnumerateInvocationList(listeners))
         {
+            var before = AllocationTrace.Begin();
             try
             {
-                var before = AllocationTrace.Begin();
                 call(listener, argument);
-                AllocationTrace.End(listener, before);
             }
             catch (Exception exception)
             {
                 Exception(exception);
+            }
+            finally
+            {
+                // One that throws is charged with its exception too, and leaves the count of open sites as it was.
+                AllocationTrace.End(listener, before);
             }
         }
     }

@@ -13,7 +13,8 @@ public readonly record struct Quad(Picture Picture, Corner A, Corner B, Corner C
 /// <summary>One frame's picture as quads from back to front, for the host to draw.</summary>
 public sealed class DrawList
 {
-    private readonly List<Quad> quads = [];
+    // A level's busiest frames draw a few thousand; made with room for them, the list never grows in play.
+    private readonly List<Quad> quads = new(4096);
 
     public Color Background { get; set; } = Color.Black;
 

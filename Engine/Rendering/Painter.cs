@@ -22,9 +22,16 @@ public static class Painter
             }
             var toScreen = camera.ToScreen;
             foreach (var renderer in renderers)
-                if (renderer.IsSeenBy(camera)) renderer.Draw(list, toScreen);
+            {
+                if (!renderer.IsSeenBy(camera)) continue;
+                var before = AllocationTrace.Begin();
+                renderer.Draw(list, toScreen);
+                AllocationTrace.End(renderer.GetType(), before);
+            }
         }
+        AllocationTrace.Mark("the draw list's renderers");
         Canvas.PaintOverlays(list);
+        AllocationTrace.Mark("the draw list's overlays");
         Gui.Paint(list);
     }
 

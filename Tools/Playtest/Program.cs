@@ -22,7 +22,8 @@ internal static class Program
         new("shots", "DIR [--size WxH] [--language NAME] [--only NAME]", "Writes a PNG of every screen and panel.", ShotsCommand.Run),
         new("films", "DIR [--only WORLD] [--seed N]", "Records the four worlds' films; needs img2webp.", FilmsCommand.Run),
         new("bench", "[--only NAME] [--frames N] [--build DIR]", "Holds speed and memory to their limits; needs a display.", BenchCommand.Run),
-        new("trial", "NAME [--sites]", "Runs one of bench's trials in this process; --sites tells where the journey allocates.", BenchCommand.RunTrial),
+        new("trial", "NAME [--sites] [--types]", "Runs one of bench's trials in this process; --sites tells where the journey allocates, "
+            + "--types also what (with the runtime's allocation events on, as the guide on drawing says).", BenchCommand.RunTrial),
     ];
 
     private static int Main(string[] words)

@@ -22,10 +22,11 @@ internal sealed class AllocationWatch(Player player, AllocationSites? sites = nu
     {
         player.SoundsPlayed.Clear();
         if (sites is not null) AllocationSites.BeginFrame();
-        var (switches, before) = (Stage.Switches, GC.GetAllocatedBytesForCurrentThread());
+        sites?.Types?.BeginFrame();
+        var (switches, collections, before) = (Stage.Switches, GC.CollectionCount(0), GC.GetAllocatedBytesForCurrentThread());
         Runtime.RunFrame(seconds);
         Painter.Paint(list);
-        AllocationTrace.Mark("the draw list");
+        AllocationTrace.Mark("the draw list's interface");
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before - (sites is null ? 0 : AllocationSites.EndFrame());
         if (IsInLevel)
         {
@@ -33,7 +34,7 @@ internal sealed class AllocationWatch(Player player, AllocationSites? sites = nu
             (frames, bytes) = (frames + 1, bytes + allocated);
             quietFrames += isQuiet ? 1 : 0;
             QuietFramesAllocating += isQuiet && allocated > 0 ? 1 : 0;
-            if (isQuiet && allocated > 0) sites?.Note(allocated);
+            if (isQuiet && allocated > 0) sites?.Note(allocated, GC.CollectionCount(0) != collections);
             FullCollections += GC.CollectionCount(2) - collectionsSeen;
         }
         (switchesTwoFramesAgo, collectionsSeen) = (switches, GC.CollectionCount(2));

@@ -16,7 +16,8 @@ internal static class BenchCommand
         ("Building", _ => BuildingTrial.Judge()),
         ("Headless", _ => JourneyTrials.JudgeSpeed()),
         ("Journey", arguments => JourneyTrials.JudgeMemory(
-            arguments.Option("bare-peak") is null ? null : arguments.Number("bare-peak", 0), arguments.Flag("sites"))),
+            arguments.Option("bare-peak") is null ? null : arguments.Number("bare-peak", 0), arguments.Flag("sites"),
+            arguments.Flag("types"))),
     ];
 
     public static bool Run(Arguments arguments)

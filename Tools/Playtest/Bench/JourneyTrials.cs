@@ -22,12 +22,14 @@ internal static class JourneyTrials
 
     /// <param name="barePeak">The yardstick's peak memory in megabytes, which only a bench measures and passes on; null when none was.</param>
     /// <param name="listSites">Also tell where quiet frames allocate.</param>
-    public static bool JudgeMemory(int? barePeak, bool listSites = false) => Figures.Play(player =>
+    /// <param name="listTypes">Also name the types they allocate, from the runtime's allocation events.</param>
+    public static bool JudgeMemory(int? barePeak, bool listSites = false, bool listTypes = false) => Figures.Play(player =>
     {
         using var booth = new Booth(player);
         // Drawn one frame in so many, the window could hold a scene's load behind the fade for as long as its pictures take.
         Stage.IsPainted = static () => true;
-        var sites = listSites ? new AllocationSites() : null;
+        using var types = listTypes ? new AllocationTypes() : null;
+        var sites = listSites || listTypes ? new AllocationSites(types) : null;
         var watch = new AllocationWatch(player, sites);
         player.RunFrame = seconds =>
         {

@@ -98,7 +98,12 @@ public sealed class Monster : LaneMonster
         Repulsion(FurthestPushX);
     }
 
-    protected override void WhenCreated() => mainAnimation.Completed += HearClipEnd;
+    protected override void WhenCreated()
+    {
+        mainAnimation.Completed += HearClipEnd;
+        // Made here, so that the end of the death clip makes nothing new in the middle of play.
+        retire = Retire;
+    }
 
     protected override void WhenStarted()
     {
@@ -154,7 +159,7 @@ public sealed class Monster : LaneMonster
         if (clip.Name == "PushBack")
             mainAnimation.Play(StandingClip(), loop: true);
         else if (clip.Name == "Death" && isWin)
-            sparksWaitTween = this.After(SparksLinger, retire ??= Retire);
+            sparksWaitTween = this.After(SparksLinger, retire!);
         else if (clip.Name == "Death")
             Retire();
     }

@@ -13,6 +13,7 @@ public sealed class GameWindow : IDisposable
     private readonly Window window;
     private readonly WindowEvents events;
     private readonly DrawList list = new();
+    private bool leftoversToCollect;
 
     public GameWindow(Window window)
     {
@@ -52,6 +53,7 @@ public sealed class GameWindow : IDisposable
     public void RunFrame(float seconds)
     {
         events.Pump();
+        CollectLeftovers();
         Runtime.RunFrame(seconds);
         window.AcceptText(EventSystem.Current?.Selected?.Find<TextField>() is { HasFocus: true });
         if (!window.IsMinimised && !window.Size.IsEmpty)
@@ -81,11 +83,21 @@ public sealed class GameWindow : IDisposable
 
     private static void Sleep(TimeSpan span) => SDL_DelayPrecise((ulong)span.TotalNanoseconds);
 
-    // What the old scene leaves is collected now, behind the fade and beside the work, so that the collector need not stop a
-    // level to make room.
+    /// <summary>
+    /// In the first frame after a scene has been entered, collects what the old one left, whole and at once: behind the
+    /// cover, where one longer frame is not seen, rather than beside the new scene's first frames, which a collection running
+    /// alongside would stop and take a core from. A host that runs frames itself calls it before each.
+    /// </summary>
+    public void CollectLeftovers()
+    {
+        if (!leftoversToCollect) return;
+        leftoversToCollect = false;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true);
+    }
+
     private void EnterScene(Scene left, Scene entered)
     {
         Display.Pictures.EnterScene(entered.Name);
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        leftoversToCollect = true;
     }
 }

@@ -1,12 +1,17 @@
 namespace Fluffins.Engine;
 
-/// <summary>A named Ogg Vorbis sound. Making one reads nothing, and asking for its length decodes nothing.</summary>
+/// <summary>
+/// A named Ogg Vorbis sound. Making one reads nothing, and asking for its length decodes nothing; the clips of a folder have
+/// their lengths read aside, so that a clip's first play need not open its file in the middle of a frame.
+/// </summary>
 public sealed class SoundClip
 {
     private const string Extension = ".ogg";
 
     private readonly Func<Stream> open;
-    private float? length;
+    private readonly Lock measuring = new();
+    private float length;
+    private volatile bool measured;
 
     private SoundClip(string name, string origin, Func<Stream> open)
     {
@@ -21,14 +26,26 @@ public sealed class SoundClip
     public string Origin { get; }
 
     /// <summary>In seconds. A broken file is reported once and lasts no time, so nothing waits for it.</summary>
-    public float Length => length ??= Measure();
+    public float Length
+    {
+        get
+        {
+            if (!measured) Measure(report: true);
+            return length;
+        }
+    }
 
     /// <summary>The clip at a path of the resource store, given without its extension, or null.</summary>
     public static SoundClip? Load(string path) => ResourceStore.Locate(path, Extension) is { } file ? FromFile(file) : null;
 
     /// <summary>Every clip in a folder of the resource store and below it.</summary>
-    public static List<SoundClip> LoadAll(string folder) =>
-        [.. ResourceStore.List(folder, Extension).Select(Load).OfType<SoundClip>()];
+    public static List<SoundClip> LoadAll(string folder)
+    {
+        List<SoundClip> clips = [.. ResourceStore.List(folder, Extension).Select(Load).OfType<SoundClip>()];
+        ThreadPool.UnsafeQueueUserWorkItem(static clips => Array.ForEach(clips, static clip => clip.Measure(report: false)),
+            clips.ToArray(), preferLocal: false);
+        return clips;
+    }
 
     /// <summary>A clip named after its file.</summary>
     public static SoundClip FromFile(string path) => new(Path.GetFileNameWithoutExtension(path), path, () => File.OpenRead(path));
@@ -40,18 +57,31 @@ public sealed class SoundClip
 
     public override string ToString() => Name;
 
-    private float Measure()
+    /// <summary>
+    /// Reads the length unless it is known; whichever thread comes first reads it. Read aside, a file that cannot be read is
+    /// left for <see cref="Length"/> to report, on the thread that asked.
+    /// </summary>
+    private void Measure(bool report)
     {
-        try
+        lock (measuring)
         {
-            using var file = open();
-            var header = OggHeader.Read(file);
-            return (float)((double)header.Frames / header.SampleRate);
-        }
-        catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException)
-        {
-            Log.Error($"The sound {Origin} cannot be read: {e.Message}");
-            return 0;
+            if (measured) return;
+            try
+            {
+                using var file = open();
+                var header = OggHeader.Read(file);
+                length = (float)((double)header.Frames / header.SampleRate);
+            }
+            catch (Exception) when (!report)
+            {
+                return;
+            }
+            catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException)
+            {
+                Log.Error($"The sound {Origin} cannot be read: {e.Message}");
+                length = 0;
+            }
+            measured = true;
         }
     }
 }

@@ -77,4 +77,32 @@ public class SoundSourceTests
         Assert.Single(player.UnexpectedErrors);
         player.ExpectError(path);
     });
+
+    [Fact]
+    public void AFolderOfClipsIsMeasuredAsideButABrokenOneIsNamedOnceOnTheThreadThatAsks() => Fresh.Run(player =>
+    {
+        player.Host.AssetFolder = player.Host.DataFolder;
+        var folder = Directory.CreateDirectory(Path.Combine(player.Host.AssetFolder, "Sounds", "Test")).FullName;
+        File.WriteAllBytes(Path.Combine(folder, "good.ogg"), TestClips.Ogg(2));
+        File.WriteAllBytes(Path.Combine(folder, "cut.ogg"), TestClips.Ogg(1)[..30]);
+        List<int> threads = [];
+        void Note(LogEntry entry)
+        {
+            if (entry.Level == LogLevel.Error) lock (threads) threads.Add(Environment.CurrentManagedThreadId);
+        }
+
+        Log.Written += Note;
+        try
+        {
+            var clips = SoundClip.LoadAll("Sounds/Test");
+            for (int round = 0; round < 2; round++) Assert.Equal([0f, 2f], clips.Select(clip => clip.Length).Order());
+        }
+        finally
+        {
+            Log.Written -= Note;
+        }
+
+        Assert.Equal([Environment.CurrentManagedThreadId], threads);
+        player.ExpectError("cut.ogg");
+    });
 }

@@ -33,6 +33,7 @@ internal static class JourneyTrials
         var watch = new AllocationWatch(player, sites);
         player.RunFrame = seconds =>
         {
+            booth.Game.CollectLeftovers();
             watch.RunFrame(seconds);
             if (Clock.Frame % FramesPerPicture == 0) booth.Game.Show();
         };

@@ -3,7 +3,8 @@ namespace Fluffins.Engine;
 /// <summary>The player's ears: the volume and the pause that apply to every source.</summary>
 public static class Listener
 {
-    private static readonly List<SoundSource> playing = [];
+    // Room for as many sources as play at once in the busiest scene, so that a new high does not grow the list in play.
+    private static readonly List<SoundSource> playing = new(64);
 
     /// <summary>Raised whenever a source starts a clip, heard or not.</summary>
     public static event Action<SoundSource>? SoundStarted;

@@ -4,8 +4,9 @@ public static partial class Physics
 {
     private static readonly List<(Shape Shape, bool Listens)> Placed = new(256);
     private static readonly List<(Collider A, int LifeA, Collider B, int LifeB)> Entered = new(16);
-    private static HashSet<(int, int)> touching = new(64);
-    private static HashSet<(int, int)> touchedBefore = new(64);
+    // Given the pairs' comparer, which the runtime makes at its first use: otherwise the first two colliders to meet make it.
+    private static HashSet<(int, int)> touching = new(64, EqualityComparer<(int, int)>.Default);
+    private static HashSet<(int, int)> touchedBefore = new(64, EqualityComparer<(int, int)>.Default);
 
     /// <summary>
     /// Finds the pairs that have begun to overlap, then tells both sides, in the order the colliders were enabled.

@@ -8,6 +8,9 @@ public sealed partial class SceneObject
 
     public T Add<T>() where T : Component, new() => Add(new T());
 
+    /// <summary>Gives the list of components room for that many, for an object that takes them in play.</summary>
+    public void MakeRoomForComponents(int count) => components.EnsureCapacity(count);
+
     /// <summary>Attaches a component; on a live object its creation and enable hooks run inside this call.</summary>
     public T Add<T>(T component) where T : Component
     {

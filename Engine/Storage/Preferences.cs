@@ -11,6 +11,10 @@ public static class Preferences
     private const double WriteDelay = 0.5;
     private const double RetryDelay = 5;
 
+    // Room for the keys that play adds after the file is read (a level's stars, a chest's state), so that neither the values
+    // nor their copy grows in the middle of a level.
+    private const int KeysAhead = 256;
+
     // What the background write reads. Only one write runs at a time, so one copy is enough and it is kept.
     private static readonly Dictionary<string, object> snapshot = [];
 
@@ -21,7 +25,7 @@ public static class Preferences
 
     private static PreferenceFile File => field ??= new PreferenceFile(Folders.Data);
 
-    private static Dictionary<string, object> Values => field ??= File.Read();
+    private static Dictionary<string, object> Values => field ??= WithRoom(File.Read());
 
     public static bool Has(string key) => Values.ContainsKey(key);
 
@@ -67,6 +71,12 @@ public static class Preferences
         snapshot.Clear();
         foreach (var (key, value) in Values) snapshot[key] = value;
         backgroundWrite.Start();
+    }
+
+    private static Dictionary<string, object> WithRoom(Dictionary<string, object> values)
+    {
+        snapshot.EnsureCapacity(values.EnsureCapacity(values.Count + KeysAhead));
+        return values;
     }
 
     private static T Get<T>(string key, T fallback) => Values.GetValueOrDefault(key) is T value ? value : fallback;

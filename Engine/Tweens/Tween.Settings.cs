@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Fluffins.Engine;
 
 /// <summary>How a tween repeats: from the start again, there and back, or onwards from where the last loop ended.</summary>
@@ -127,16 +129,17 @@ internal partial class TweenRecord
     public bool IsUnscaled { get; set; }
     public float TimeScale { get; set; }
 
-    // The first callback with an argument is kept without a wrapper; any more follow it in closures.
-    internal Delegate? onCompleteWith;
+    // The first callback with an argument is kept without a wrapper; any more follow it in closures. It is kept as a call
+    // on any object, which it is for the argument it is given with, so that no kind of argument costs anything the first
+    // time it comes: something made per kind would be made in whichever frame first uses it.
+    internal Action<object>? onCompleteWith;
     internal object? completeArgument;
-    internal Action<Delegate, object>? completeInvoker;
     internal Action? onCompleteAfter;
 
     public void ThenWith<T>(Action<T> callback, T argument) where T : class
     {
         if (onCompleteWith is null)
-            (onCompleteWith, completeArgument, completeInvoker) = (callback, argument, Invoker<T>.Call);
+            (onCompleteWith, completeArgument) = (Unsafe.As<Action<object>>(callback), argument);
         else
             onCompleteAfter += Closed(callback, argument);
     }
@@ -149,11 +152,6 @@ internal partial class TweenRecord
         loopKind = kind;
         loops = count == 0 ? 1 : count;
     }
-}
-
-internal static class Invoker<T> where T : class
-{
-    public static readonly Action<Delegate, object> Call = static (callback, argument) => Log.Guard((Action<T>)callback, (T)argument);
 }
 
 /// <summary>Settings kept aside, to be given to one tween after another.</summary>

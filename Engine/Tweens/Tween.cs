@@ -130,7 +130,7 @@ internal partial class TweenRecord
         Owner = null!;
         onStart = onUpdate = onLoop = onPause = onComplete = onCompleteAfter = null;
         onWaypoint = null;
-        (onCompleteWith, completeArgument, completeInvoker) = (null, null, null);
+        (onCompleteWith, completeArgument) = (null, null);
         Forget();
         Keep();
     }
@@ -213,7 +213,7 @@ internal partial class TweenRecord
             {
                 IsAlive = IsStep;
                 Log.Guard(onComplete);
-                if (onCompleteWith is { } callback) completeInvoker!(callback, completeArgument!);
+                if (onCompleteWith is { } callback) Log.Guard(callback, completeArgument!);
                 Log.Guard(onCompleteAfter);
                 return;
             }

@@ -199,6 +199,25 @@ public class TweenTests
         Assert.Equal(24, ends);
     });
 
+    private sealed class Parcel;
+
+    [Fact]
+    public void ACallWithAnArgumentOfAKindNeverUsedBeforeMakesNothing() => Fresh.Run(player =>
+    {
+        var box = new SceneObject("box");
+        var parcel = new Parcel();
+        var delivered = 0;
+        Action<Parcel> deliver = _ => delivered++;
+        Tweens.SetCapacity(tweens: 200, sequences: 20);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        box.After(0, deliver, parcel);
+        var after = GC.GetAllocatedBytesForCurrentThread();
+        box.NewSequence().Call(deliver, parcel).Wait(0.1f).Then(deliver, parcel);
+        var sequenced = GC.GetAllocatedBytesForCurrentThread();
+        player.Seconds(0.5f);
+        Assert.Equal((0L, 0L, 3), (after - before, sequenced - after, delivered));
+    });
+
     [Fact]
     public void TheCapacityKeptReadyRunsThatManyAtOnceWithoutGarbage() => Fresh.Run(player =>
     {
@@ -206,9 +225,6 @@ public class TweenTests
         var landings = 0;
         Action<SceneObject> landed = _ => landings++;
         Tweens.SetCapacity(tweens: 200, sequences: 20);
-        // A call with an argument makes its invoker the first time it is used in the process.
-        boxes[0].After(0, landed, boxes[0]);
-
         // More at once than anything before in this run: every record and every sequence's steps come from what was made ready.
         var before = GC.GetAllocatedBytesForCurrentThread();
         foreach (var box in boxes) box.Transform.TweenScale(2, 0.1f);
@@ -218,6 +234,6 @@ public class TweenTests
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
 
         player.Seconds(0.5f);
-        Assert.Equal(21, landings);
+        Assert.Equal(20, landings);
     });
 }

@@ -16,7 +16,7 @@ public sealed partial class AudioStream
 
     // The streams whose sound completes when its clip ends. One routine watches them all, so that a sound's start and end
     // make no garbage; each stream is looked at from the frame after its watch began.
-    private static readonly List<AudioStream> watched = [];
+    private static readonly List<AudioStream> watched = new(64);
     private static Routine? end_watch;
 
     private readonly AudioStreamContainer container;
@@ -25,9 +25,33 @@ public sealed partial class AudioStream
     private int watch_frame;
 
     public AudioStream(SoundSource src, AudioStreamContainer container)
+        : this(src, container, joins: true)
+    {
+    }
+
+    private AudioStream(SoundSource src, AudioStreamContainer container, bool joins)
     {
         this.src = src;
         this.container = container;
+        if (joins) Bind();
+    }
+
+    /// <summary>
+    /// A stream made ahead for a group's pool, on a source of its own that is on no object yet: it joins the pool only when
+    /// <see cref="Join"/> is called, just as a new one would then have been made.
+    /// </summary>
+    internal static AudioStream Spare(AudioStreamContainer container) => new(new SoundSource(), container, joins: false);
+
+    /// <summary>Puts a spare's source on the pool's object and the stream in its group.</summary>
+    internal AudioStream Join()
+    {
+        container.src_parent.Add(src);
+        Bind();
+        return this;
+    }
+
+    private void Bind()
+    {
         src.PlaysWhenEnabled = false;
         container.BindStream(this);
     }

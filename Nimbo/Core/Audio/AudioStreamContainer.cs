@@ -6,8 +6,13 @@ public sealed partial class AudioStreamContainer
     /// <summary>A pool this large suggests that sounds are piling up somewhere.</summary>
     private const int TooManyStreams = 16;
 
-    private readonly List<AudioStream> elements = [];
+    private readonly List<AudioStream> elements = new(TooManyStreams);
     private readonly string stream_type_name;
+
+    // Made with the group, so that the pool grows in play, when more sounds overlap than ever before, without making
+    // anything; each joins the pool only when it is needed, as a new stream would then have been made.
+    private readonly Stack<AudioStream> spares = new(TooManyStreams);
+    private readonly string creatingStream;
     private readonly AudioGroupSettings group_settings;
 
     public AudioStreamContainer(AudioGroupSettings group_settings, string name)
@@ -19,6 +24,9 @@ public sealed partial class AudioStreamContainer
         mute = Preferences.GetInt(settings_muted_pref + name, 0) == 1;
         src_parent = new SceneObject($"[{name}] AudioSources");
         src_parent.KeepAcrossScenes();
+        src_parent.MakeRoomForComponents(TooManyStreams);
+        creatingStream = $"Creating new stream on group {name}";
+        while (spares.Count < TooManyStreams) spares.Push(AudioStream.Spare(this));
     }
 
     /// <summary>Lets sounds played outside the pool be counted. The name is null when all sounds are meant.</summary>
@@ -107,10 +115,10 @@ public sealed partial class AudioStreamContainer
                 return stream;
         }
 
-        NimboDebug.Audio.Log($"Creating new stream on group {stream_type_name}");
+        NimboDebug.Audio.Log(creatingStream);
         if (Device.IsEditor && elements.Count >= TooManyStreams)
             ReportTooManyStreams();
-        return new AudioStream(src_parent.Add(new SoundSource()), this);
+        return spares.TryPop(out var spare) ? spare.Join() : new AudioStream(src_parent.Add(new SoundSource()), this);
     }
 
     public void OnPrepareNewSound()

@@ -9,6 +9,9 @@ public static class AnalyticsServiceSink
     private const string SamplingKey = "\u0421uttingScreenViewEvent";
     private const int LongestText = 100;
 
+    // As the engine's sink does: the runtime's empty list, asked for at start rather than by the first event in play.
+    private static Parameter[] noParameters = null!;
+
     public static int screenViewReduceFactor = 10;
     public static bool collectScreenView = true;
 
@@ -16,6 +19,7 @@ public static class AnalyticsServiceSink
     public static void Subscribe()
     {
         Fluffins.Engine.Log.Info("The analytics service is listening.");
+        noParameters = [];
         AnalyticsManager.OnLogEvent -= Log;
         AnalyticsManager.OnLogEvent += Log;
         RefreshCollectScreenViewEvent();
@@ -35,7 +39,7 @@ public static class AnalyticsServiceSink
         {
             // Most events have no fields, and come in the middle of play: they are sent without a list made for nothing.
             if (fields is not { Count: > 0 })
-                PlatformServices.Analytics?.LogEvent(name, []);
+                PlatformServices.Analytics?.LogEvent(name, noParameters);
             else if (name != nameof(AnalyticsEvents.LogScreen))
                 PlatformServices.Analytics?.LogEvent(name, [.. fields.Select(GetParameter)]);
             else if (collectScreenView)

@@ -5,10 +5,15 @@ namespace Nimbo.AnalyticsLog;
 /// <summary>Forwards every event, uncut, to the engine's own analytics.</summary>
 public static class EngineAnalyticsSink
 {
+    // An event without fields is sent with the runtime's empty list, which the runtime makes at its first use; asked for at
+    // start, so that the first such event in play makes nothing.
+    private static Parameter[] noParameters = null!;
+
     [AtStartUp(StartUpPhase.BeforeFirstScene)]
     public static void Subscrbe()
     {
         AwakeStatic.Done(typeof(EngineAnalyticsSink));
+        noParameters = [];
         if (Device.Platform == DevicePlatform.IOS && PlatformServices.EngineAnalytics is { } analytics)
             (analytics.LimitsUserTracking, analytics.SendsDeviceStatistics) = (true, false);
         AnalyticsManager.OnLogEvent -= Log;
@@ -19,7 +24,7 @@ public static class EngineAnalyticsSink
     {
         try
         {
-            Parameter[] parameters = fields is not { Count: > 0 } ? []
+            Parameter[] parameters = fields is not { Count: > 0 } ? noParameters
                 : _event == nameof(AnalyticsEvents.LogScreen)
                     ? [new("screen", AnalyticsManager.TextOf(fields[AnalyticsManager.default_field_name]))]
                     : [.. fields.Select(GetParameter)];

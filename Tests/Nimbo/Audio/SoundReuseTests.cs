@@ -42,6 +42,31 @@ public class SoundReuseTests
     });
 
     [Fact]
+    public void MoreSoundsAtOnceThanEverBeforeGrowThePoolWithoutGarbage() => Jukebox.Run(player =>
+    {
+        // The engine's lists of live components grow at a new high too: in a scene this bare, that would be these sources.
+        var elsewhere = new SceneObject("elsewhere");
+        for (int i = 0; i < 16; i++) elsewhere.Add(new SoundSource());
+        elsewhere.Destroy();
+        player.Frame();
+        player.SoundsPlayed.EnsureCapacity(16);
+
+        // The first round makes what the facade and the runtime keep; the pool then grows by a stream a round.
+        var sounds = new PlayingSound[6];
+        for (int round = 1; round <= sounds.Length; round++)
+        {
+            player.SoundsPlayed.Clear();
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int i = 0; i < round; i++) sounds[i] = AudioController.PlaySound("long");
+            long made = GC.GetAllocatedBytesForCurrentThread() - before;
+            Assert.All(sounds[..round], sound => Assert.True(sound.IsPlaying()));
+            foreach (var sound in sounds[..round]) sound.Stop();
+            if (round > 1)
+                Assert.Equal(0, made);
+        }
+    });
+
+    [Fact]
     public void AStaleHandleChangesNothingOfTheSoundThatHasItsStreamNow() => Jukebox.Run(player =>
     {
         List<string> calls = [];

@@ -19,8 +19,9 @@ public class ChestsPanelBase : BaseSubscriber
     /// <summary>The chest that last began to open, on any panel.</summary>
     public static Transform? selectedChestTransform { get; private set; }
 
-    // The entrance is built when the background has faded in, in a quiet frame, so its calls are made once.
-    private static readonly Action<ChestBase> showChest = static chest => chest.Show();
+    // The entrance is built when the background has faded in, in a quiet frame, so its calls are made once, with the panel:
+    // a static field would be set at its first use, in that frame.
+    private readonly Action<ChestBase> showChest = static chest => chest.Show();
     private Action? openReady;
 
     public List<ChestBase> openedChests { get; } = [];

@@ -10,7 +10,7 @@ public static class AnalyticsServiceSink
     private const int LongestText = 100;
 
     // As the engine's sink does: the runtime's empty list, asked for at start rather than by the first event in play.
-    private static Parameter[] noParameters = null!;
+    private static Parameter[]? noParameters;
 
     public static int screenViewReduceFactor = 10;
     public static bool collectScreenView = true;
@@ -39,7 +39,7 @@ public static class AnalyticsServiceSink
         {
             // Most events have no fields, and come in the middle of play: they are sent without a list made for nothing.
             if (fields is not { Count: > 0 })
-                PlatformServices.Analytics?.LogEvent(name, noParameters);
+                PlatformServices.Analytics?.LogEvent(name, noParameters ?? []);
             else if (name != nameof(AnalyticsEvents.LogScreen))
                 PlatformServices.Analytics?.LogEvent(name, [.. fields.Select(GetParameter)]);
             else if (collectScreenView)

@@ -6,8 +6,8 @@ namespace Nimbo.AnalyticsLog;
 public static class EngineAnalyticsSink
 {
     // An event without fields is sent with the runtime's empty list, which the runtime makes at its first use; asked for at
-    // start, so that the first such event in play makes nothing.
-    private static Parameter[] noParameters = null!;
+    // start, so that the first such event in play makes nothing. Until then the handler asks for it itself.
+    private static Parameter[]? noParameters;
 
     [AtStartUp(StartUpPhase.BeforeFirstScene)]
     public static void Subscrbe()
@@ -24,7 +24,7 @@ public static class EngineAnalyticsSink
     {
         try
         {
-            Parameter[] parameters = fields is not { Count: > 0 } ? noParameters
+            Parameter[] parameters = fields is not { Count: > 0 } ? noParameters ?? []
                 : _event == nameof(AnalyticsEvents.LogScreen)
                     ? [new("screen", AnalyticsManager.TextOf(fields[AnalyticsManager.default_field_name]))]
                     : [.. fields.Select(GetParameter)];

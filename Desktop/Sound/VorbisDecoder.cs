@@ -7,22 +7,44 @@ public sealed class VorbisDecoder : ISoundDecoder
 {
     private const float LongestKeptSeconds = 12;
 
-    /// <summary>Weak, so that the voices of a language leave memory along with their clips.</summary>
-    private readonly ConditionalWeakTable<SoundClip, Task<ISoundSamples?>> kept = [];
+    private static readonly ConditionalWeakTable<SoundClip, Kept>.CreateValueCallback NewKept = static clip => new(clip);
 
-    public Task<ISoundSamples?> Open(SoundClip clip)
+    /// <summary>Weak, so that the voices of a language leave memory along with their clips.</summary>
+    private readonly ConditionalWeakTable<SoundClip, Kept> kept = [];
+
+    public Task<ISoundSamples?> Open(SoundClip clip) =>
+        clip.Length > LongestKeptSeconds ? Decode(clip) : kept.GetValue(clip, NewKept).Begin();
+
+    public void Prepare(SoundClip clip)
     {
-        if (clip.Length > LongestKeptSeconds)
-            return Decode(clip, keep: false);
-        if (!kept.TryGetValue(clip, out var samples))
-            kept.Add(clip, samples = Decode(clip, keep: true));
-        return samples;
+        if (clip.Length <= LongestKeptSeconds) kept.GetValue(clip, NewKept);
     }
 
-    private static Task<ISoundSamples?> Decode(SoundClip clip, bool keep) => Task.Run<ISoundSamples?>(() =>
+    private static Task<ISoundSamples?> Decode(SoundClip clip) => Task.Run<ISoundSamples?>(() => StreamedSamples.Open(clip));
+
+    /// <summary>A clip's decoding, made ready before it is needed and started on a pooled thread by its first play.</summary>
+    private sealed class Kept(SoundClip clip) : IThreadPoolWorkItem
     {
-        if (!keep) return StreamedSamples.Open(clip);
-        using var stream = StreamedSamples.Open(clip, inMemory: false);
-        return stream is null ? null : new KeptSamples(stream);
-    });
+        private readonly TaskCompletionSource<ISoundSamples?> samples = new();
+        private int begun;
+
+        public Task<ISoundSamples?> Begin()
+        {
+            if (Interlocked.Exchange(ref begun, 1) == 0) ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+            return samples.Task;
+        }
+
+        public void Execute()
+        {
+            try
+            {
+                using var stream = StreamedSamples.Open(clip, inMemory: false);
+                samples.SetResult(stream is null ? null : new KeptSamples(stream));
+            }
+            catch (Exception problem)
+            {
+                samples.SetException(problem);
+            }
+        }
+    }
 }

@@ -5,6 +5,14 @@ public interface ISoundDecoder
 {
     /// <summary>Prepares a clip for one voice, off the main thread. Gives null when the clip cannot be decoded.</summary>
     Task<ISoundSamples?> Open(SoundClip clip);
+
+    /// <summary>
+    /// Makes ready whatever the clip's first <see cref="Open"/> would make, so that its first play makes nothing on the main
+    /// thread; it decodes nothing yet. Any thread may call it.
+    /// </summary>
+    void Prepare(SoundClip clip)
+    {
+    }
 }
 
 /// <summary>The decoded sound of a clip. It is read on the sound device's thread, and must not throw.</summary>

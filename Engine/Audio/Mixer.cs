@@ -35,6 +35,9 @@ public sealed class Mixer
 
     internal static float ToGain(float volume) => volume > 0 ? Math.Min(volume, 1) : 0;
 
+    /// <summary>Readies a clip's first play ahead, on any thread.</summary>
+    internal void Prepare(SoundClip clip) => decoder.Prepare(clip);
+
     /// <summary>Gives null when every voice is taken, and the sound goes unheard.</summary>
     internal Voice? Start(SoundClip clip, double position, VoiceControls controls)
     {

@@ -2,7 +2,7 @@ namespace Fluffins.Engine;
 
 /// <summary>
 /// A named Ogg Vorbis sound. Making one reads nothing, and asking for its length decodes nothing; the clips of a folder have
-/// their lengths read aside, so that a clip's first play need not open its file in the middle of a frame.
+/// their lengths read and their first play readied aside, so that it need not open a file or make anything in a frame.
 /// </summary>
 public sealed class SoundClip
 {
@@ -42,8 +42,8 @@ public sealed class SoundClip
     public static List<SoundClip> LoadAll(string folder)
     {
         List<SoundClip> clips = [.. ResourceStore.List(folder, Extension).Select(Load).OfType<SoundClip>()];
-        ThreadPool.UnsafeQueueUserWorkItem(static clips => Array.ForEach(clips, static clip => clip.Measure(report: false)),
-            clips.ToArray(), preferLocal: false);
+        ThreadPool.UnsafeQueueUserWorkItem(static clips => Array.ForEach(clips, static clip => clip.Ready()), clips.ToArray(),
+            preferLocal: false);
         return clips;
     }
 
@@ -56,6 +56,13 @@ public sealed class SoundClip
     public Stream Open() => open();
 
     public override string ToString() => Name;
+
+    // Aside: the length, then what the mixer makes at the clip's first play.
+    private void Ready()
+    {
+        Measure(report: false);
+        if (measured) Listener.Mixer?.Prepare(this);
+    }
 
     /// <summary>
     /// Reads the length unless it is known; whichever thread comes first reads it. Read aside, a file that cannot be read is

@@ -27,6 +27,23 @@ public class SoundOutputTests
     });
 
     [Fact]
+    public void AClipReadiedAheadStartsDecodingWithoutGarbageAndDecodesOnce() => Fresh.Run(player =>
+    {
+        var decoder = new VorbisDecoder();
+        var (clip, other) = (SoundClip.Load("Sounds/MultiLanguage/English/n-35")!, SoundClip.Load("Sounds/MultiLanguage/English/n-36")!);
+        decoder.Prepare(clip);
+        decoder.Prepare(other);
+        // The pooled threads are the process's: the first work handed to them may make them.
+        decoder.Open(other).GetAwaiter().GetResult();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var first = decoder.Open(clip);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Same(first, decoder.Open(clip));
+        Assert.NotNull(first.GetAwaiter().GetResult());
+    });
+
+    [Fact]
     public void MusicInABufferThatOtherMusicGaveBackSoundsAsItDidInItsOwn() => Fresh.Run(player =>
     {
         var decoder = new VorbisDecoder();

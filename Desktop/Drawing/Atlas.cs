@@ -17,6 +17,9 @@ internal sealed unsafe class Atlas(SDL_Renderer* renderer) : IDisposable
 
     public long Bytes => sheets.Sum(sheet => 4L * sheet.Page.Size.Width * sheet.Page.Size.Height);
 
+    /// <summary>How many painted pixels have been copied to the device so far.</summary>
+    public long PixelsPlaced { get; private set; }
+
     public void Place(Raster raster, Painting painting)
     {
         var pixels = painting.Pixels;
@@ -28,6 +31,7 @@ internal sealed unsafe class Atlas(SDL_Renderer* renderer) : IDisposable
         var extent = new Vector2(pixels.Width - 2, pixels.Height - 2) / pageSize;
         raster.Placement = new Placement(sheet.Page, new Vector2(x + 1, y + 1) / pageSize, extent, painting.Coverage);
         raster.Area = pixels.Width * pixels.Height;
+        PixelsPlaced += raster.Area;
     }
 
     /// <summary>

@@ -53,6 +53,9 @@ public sealed class PictureCache : IDisposable
     /// <summary>The memory that the paintings take on the device.</summary>
     public long Bytes => atlas.Bytes;
 
+    /// <summary>How many painted pixels have been copied to the device so far, which holds up the frames that copy them.</summary>
+    public long PixelsUploaded => atlas.PixelsPlaced;
+
     internal Densities Densities { get; set; }
 
     /// <summary>

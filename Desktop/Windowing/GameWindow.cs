@@ -14,6 +14,7 @@ public sealed class GameWindow : IDisposable
     private readonly WindowEvents events;
     private readonly DrawList list = new();
     private bool leftoversToCollect;
+    private long painted, drawn, presented;
 
     public GameWindow(Window window)
     {
@@ -27,6 +28,9 @@ public sealed class GameWindow : IDisposable
     }
 
     public Display Display { get; }
+
+    /// <summary>What each part of the last frame took, so that a bench can say what held up its slowest frames.</summary>
+    public FrameParts LastFrame { get; private set; }
 
     /// <summary>Plays until the player or the game asks to quit.</summary>
     public void Run()
@@ -52,12 +56,19 @@ public sealed class GameWindow : IDisposable
 
     public void RunFrame(float seconds)
     {
+        var began = TimeProvider.System.GetTimestamp();
         events.Pump();
         CollectLeftovers();
+        var played = TimeProvider.System.GetTimestamp();
         Runtime.RunFrame(seconds);
+        var shown = TimeProvider.System.GetTimestamp();
         window.AcceptText(EventSystem.Current?.Selected?.Find<TextField>() is { HasFocus: true });
         if (!window.IsMinimised && !window.Size.IsEmpty)
             Show();
+        else
+            (painted, drawn, presented) = (shown, shown, shown);
+        LastFrame = new FrameParts(
+            Since(began, played), Since(played, shown), Since(shown, painted), Since(painted, drawn), Since(drawn, presented));
     }
 
     /// <summary>Draws the scenes as they stand.</summary>
@@ -65,8 +76,11 @@ public sealed class GameWindow : IDisposable
     {
         Display.Pictures.IsCovered = Stage.IsPainting;
         Painter.Paint(list);
+        painted = TimeProvider.System.GetTimestamp();
         Display.Draw(list);
+        drawn = TimeProvider.System.GetTimestamp();
         window.Present();
+        presented = TimeProvider.System.GetTimestamp();
     }
 
     public void Dispose()
@@ -80,6 +94,8 @@ public sealed class GameWindow : IDisposable
 
     // A window that draws nothing cannot paint, and would hold a load until it is shown again.
     private bool IsPainted() => Display.Pictures.HasShownAll || window.IsMinimised || window.Size.IsEmpty;
+
+    private static double Since(long from, long to) => TimeProvider.System.GetElapsedTime(from, to).TotalMilliseconds;
 
     private static void Sleep(TimeSpan span) => SDL_DelayPrecise((ulong)span.TotalNanoseconds);
 
@@ -101,3 +117,11 @@ public sealed class GameWindow : IDisposable
         leftoversToCollect = true;
     }
 }
+
+/// <summary>The milliseconds of a frame's parts, in the order they run.</summary>
+/// <param name="Input">Taking the window's events, and any collection of what an old scene left.</param>
+/// <param name="Play">The engine's frame.</param>
+/// <param name="Paint">Turning the scenes into quads.</param>
+/// <param name="Draw">Choosing and uploading their pictures, and handing the quads to the device.</param>
+/// <param name="Present">Waiting for the device to finish, and showing the picture.</param>
+public readonly record struct FrameParts(double Input, double Play, double Paint, double Draw, double Present);

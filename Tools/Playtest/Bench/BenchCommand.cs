@@ -25,6 +25,7 @@ internal static class BenchCommand
         var frames = arguments.Number("frames", BenchScene.UsualFrames);
         if (frames < 100) throw new UsageException("--frames needs at least 100.");
         var names = arguments.Only(["Launch", .. Trials.Select(trial => trial.Name)], name => name);
+        string[] slowest = arguments.Option("slowest") is { } count ? ["--slowest", count] : [];
 
         using var scratch = new TempFolder();
         if (PublishedBuild.In(arguments.Option("build"), scratch.Path) is not { } build) return false;
@@ -34,7 +35,7 @@ internal static class BenchCommand
 
         var shortfalls = Array.FindAll(names, name => !(name == "Launch"
             ? JudgeLaunch(build)
-            : build.Run("trial", name, "--frames", $"{frames}", "--bare-peak", $"{barePeak}")));
+            : build.Run(["trial", name, "--frames", $"{frames}", "--bare-peak", $"{barePeak}", .. slowest])));
         Console.WriteLine(shortfalls.Length == 0 ? "Every limit is kept." : $"Falls short: {string.Join(", ", shortfalls)}.");
         return shortfalls.Length == 0;
     }

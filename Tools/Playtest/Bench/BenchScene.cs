@@ -33,11 +33,19 @@ internal sealed record BenchScene(string Name, Action<Player> Arrive, Action<Pla
         Console.WriteLine($"{Name}, {ours.Count} frames on {timer.Booth.Window.RendererName}: "
             + $"{(display.Batches - batches) / ours.Count} batches a frame, {display.Pictures.Bytes >> 20} MB of pictures");
         Console.WriteLine($"  bare SDL  {Describe(bare)}\n  game      {Describe(ours)}");
+        ListSlowest(ours, timer.Looks, arguments.Number("slowest", 0));
         return Figures.Check("median against bare SDL's", ours.Percentile(50) / bare.Percentile(50), MedianLimit)
             & (SlowFrameLimit is not { } limit || Figures.Check("99th percentile against median", Spread(ours), limit))
             & (JitterLimit is not { } jitter || Figures.Check("jitter against bare SDL's", Spread(ours) / Spread(bare), jitter))
             & Figures.Check("bytes allocated a frame", (double)timer.Bytes / ours.Count, BytesPerFrameLimit);
     });
+
+    // The frames that set the 99th percentile, and what each was spent on.
+    private static void ListSlowest(List<double> frames, List<FrameLook> looks, int count)
+    {
+        foreach (var index in Enumerable.Range(0, frames.Count).OrderByDescending(index => frames[index]).Take(count))
+            Console.WriteLine($"    frame {index,5}: {frames[index],6:F2} ms; {looks[index]}");
+    }
 
     private static double Spread(List<double> frames) => frames.Percentile(99) / frames.Percentile(50);
 

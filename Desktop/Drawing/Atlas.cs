@@ -23,7 +23,7 @@ internal sealed unsafe class Atlas(SDL_Renderer* renderer) : IDisposable
     public void Place(Raster raster, Painting painting)
     {
         var pixels = painting.Pixels;
-        var sheet = FindRoom(pixels.Width, pixels.Height, out var x, out var y);
+        var sheet = FindRoom(pixels.Width, pixels.Height, raster.Picture is GlyphPicture, out var x, out var y);
         sheet.Page.Write(pixels, x, y);
         sheet.Rasters.Add(raster);
 
@@ -67,23 +67,25 @@ internal sealed unsafe class Atlas(SDL_Renderer* renderer) : IDisposable
 
     public void Dispose() => Release(_ => false);
 
-    private Sheet FindRoom(int width, int height, out int x, out int y)
+    // Letters keep to pages of their own: they are painted one by one as texts first show them, and scattered among the
+    // other pictures, a line of text would change pages, and so be a call to the device, at almost every letter.
+    private Sheet FindRoom(int width, int height, bool isLetter, out int x, out int y)
     {
         if (IsLarge(width, height))
         {
             x = y = 0;
-            return Open(width, height, packer: null);
+            return Open(width, height, packer: null, isLetter);
         }
 
         foreach (var sheet in sheets)
         {
-            if (sheet.Packer is { } packer && packer.TryPlace(width, height, out x, out y))
+            if (sheet.HoldsLetters == isLetter && sheet.Packer is { } packer && packer.TryPlace(width, height, out x, out y))
                 return sheet;
         }
 
         var fresh = new ShelfPacker(SharedSide);
         fresh.TryPlace(width, height, out x, out y);
-        return Open(SharedSide, SharedSide, fresh);
+        return Open(SharedSide, SharedSide, fresh, isLetter);
     }
 
     // A loop of its own, because it runs in play, where a lambda would allocate.
@@ -99,11 +101,11 @@ internal sealed unsafe class Atlas(SDL_Renderer* renderer) : IDisposable
         return -1;
     }
 
-    private Sheet Open(int width, int height, ShelfPacker? packer)
+    private Sheet Open(int width, int height, ShelfPacker? packer, bool forLetters)
     {
-        sheets.Add(new Sheet(new TexturePage(renderer, width, height), packer, []));
+        sheets.Add(new Sheet(new TexturePage(renderer, width, height), packer, [], forLetters));
         return sheets[^1];
     }
 
-    private sealed record Sheet(TexturePage Page, ShelfPacker? Packer, List<Raster> Rasters);
+    private sealed record Sheet(TexturePage Page, ShelfPacker? Packer, List<Raster> Rasters, bool HoldsLetters);
 }

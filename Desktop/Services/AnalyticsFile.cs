@@ -22,7 +22,8 @@ public sealed class AnalyticsFile(string name) : IAnalyticsService, IEngineAnaly
     private (string Folder, string File) path;
 
     // What waits for the disk, and what the pooled thread is writing; the two change places under the gate.
-    private readonly Lock gate = new();
+    // A monitor, since a Lock makes its wait handle when first waited for, and an event in play may wait for the pooled thread.
+    private readonly object gate = new();
     private Batch waiting = new(), writing = new();
     private readonly ManualResetEventSlim idle = new(initialState: true);
     private readonly List<(string Text, bool IsFault)> failures = [];

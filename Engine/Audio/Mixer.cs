@@ -8,7 +8,9 @@ public sealed class Mixer
     /// <summary>Above this level, peaks are rounded off, since a hard edge would crackle.</summary>
     private const float Knee = 0.8f;
 
-    private readonly Lock gate = new();
+    // A monitor rather than a Lock: a Lock makes its wait handle the first time a thread waits for it, which would fall in a
+    // frame of play when a sound starts as the device is mixing; a monitor waits outside the managed heap.
+    private readonly object gate = new();
     private readonly ISoundDecoder decoder;
     private readonly Voice[] voices = new Voice[VoiceCount];
 

@@ -9,7 +9,8 @@ public sealed class SoundClip
     private const string Extension = ".ogg";
 
     private readonly Func<Stream> open;
-    private readonly Lock measuring = new();
+    // A monitor, since a Lock makes its wait handle when first waited for, as a play may wait for the clip's reading aside.
+    private readonly object measuring = new();
     private float length;
     private volatile bool measured;
 

@@ -73,6 +73,47 @@ public class MixerTests
         Assert.Equal(0.01f, Hear(1)[0], 0.0001f);
     });
 
+    [Fact]
+    public void ASoundThatStartsWhileTheDeviceIsMixingWaitsForItAndMakesNothing() => Fresh.Run(player =>
+    {
+        using var mixing = new ManualResetEventSlim();
+        using var release = new ManualResetEventSlim();
+        var isHolding = false;
+        var wave = new Wave(_ =>
+        {
+            if (Volatile.Read(ref isHolding))
+            {
+                mixing.Set();
+                release.Wait();
+            }
+            return 0.5f;
+        }, 10 * TestClips.SampleRate);
+        var mixer = Listener.Mixer = new Mixer(new Opened(Task.FromResult<ISoundSamples?>(wave)), TestClips.SampleRate);
+        TestClips.Source(10).Play();
+        var late = TestClips.Source(1);
+        late.Play();
+        late.Stop();
+        Hear(1);
+
+        var device = new Thread(() => mixer.Mix(new Vector2[TestClips.SampleRate]));
+        Volatile.Write(ref isHolding, true);
+        device.Start();
+        Assert.True(mixing.Wait(TimeSpan.FromSeconds(10)), "The device never began to mix.");
+        using var letGo = new System.Threading.Timer(_ =>
+        {
+            Volatile.Write(ref isHolding, false);
+            release.Set();
+        }, null, 50, Timeout.Infinite);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        late.Play();
+        var made = GC.GetAllocatedBytesForCurrentThread() - before;
+        device.Join();
+
+        Assert.True(release.IsSet, "The sound started while the device still held the mixer.");
+        Assert.Equal(0, made);
+    });
+
     private static void Attach(Func<long, float> wave, int deviceRate = TestClips.SampleRate) =>
         Listener.Mixer = new Mixer(new WaveDecoder(wave), deviceRate);
 
@@ -87,6 +128,11 @@ public class MixerTests
     {
         public Task<ISoundSamples?> Open(SoundClip clip) =>
             Task.FromResult<ISoundSamples?>(new Wave(wave, (int)MathF.Round(clip.Length * TestClips.SampleRate)));
+    }
+
+    private sealed class Opened(Task<ISoundSamples?> samples) : ISoundDecoder
+    {
+        public Task<ISoundSamples?> Open(SoundClip clip) => samples;
     }
 
     private sealed class Wave(Func<long, float> wave, int length) : ISoundSamples

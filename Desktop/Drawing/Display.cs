@@ -84,13 +84,15 @@ public sealed unsafe class Display : IDisposable
         films.CloseUnseen();
     }
 
-    // Nothing before the last quad that hides the whole screen can be seen, such as the scene under a panel's solid backdrop.
+    // Nothing before the last quad that hides the whole screen can be seen, such as the scene under a panel's solid backdrop
+    // or under a curtain of plain colour that has closed.
     private int FirstSeen(ReadOnlySpan<Quad> quads)
     {
         for (var i = quads.Length - 1; i > 0; i--)
         {
             ref readonly var quad = ref quads[i];
-            if (chosen[i]?.Placement?.Coverage is { IsWhole: true } && HidesScreen(quad))
+            var isSolid = quad.Picture == Picture.White || chosen[i]?.Placement?.Coverage is { IsWhole: true };
+            if (isSolid && HidesScreen(quad))
                 return i;
         }
         return 0;

@@ -195,6 +195,20 @@ public class DisplayTests
     });
 
     [DrawingTheory]
+    [InlineData(1, 0x0000FF)]
+    [InlineData(0.5f, 0x800080)]
+    public void APlainCurtainHidesTheSceneOnceItHasClosed(float alpha, int middle) => Studio.Run(studio =>
+    {
+        studio.Show(0, 0, 400, 300, Red);
+        new SceneObject("Curtain").At(200, 150).Scaled(1000)
+            .Add(new Sprite { Picture = Picture.White, Color = new Color(0, 0, 1, alpha) });
+        studio.Look();
+
+        Assert.Equal(alpha >= 1, studio.Display.Hidden > 0);
+        studio.Expect(200, 150, middle);
+    });
+
+    [DrawingTheory]
     [InlineData(false)]
     [InlineData(true)]
     public void OnlyASoftPictureKeepsItsNaturalPaintingWhenItIsShownLarger(bool soft) => Studio.Run(studio =>

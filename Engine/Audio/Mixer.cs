@@ -9,7 +9,7 @@ public sealed class Mixer
     private const float Knee = 0.8f;
 
     // A monitor rather than a Lock: a Lock makes its wait handle the first time a thread waits for it, which would fall in a
-    // frame of play when a sound starts as the device is mixing; a monitor waits outside the managed heap.
+    // frame of play when a sound starts as the device is mixing; a monitor makes nothing of its own to wait.
     private readonly object gate = new();
     private readonly ISoundDecoder decoder;
     private readonly Voice[] voices = new Voice[VoiceCount];

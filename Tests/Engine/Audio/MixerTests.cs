@@ -76,6 +76,14 @@ public class MixerTests
     [Fact]
     public void ASoundThatStartsWhileTheDeviceIsMixingWaitsForItAndMakesNothing() => Fresh.Run(player =>
     {
+        // The runtime readies a thread's first wait for any lock, whatever the process ran before, so a first mixer takes
+        // that; a lock that made something for each of its own first waits would still show in the second.
+        StartWhileTheDeviceMixes();
+        Assert.Equal(0, StartWhileTheDeviceMixes());
+    });
+
+    private static long StartWhileTheDeviceMixes()
+    {
         using var mixing = new ManualResetEventSlim();
         using var release = new ManualResetEventSlim();
         var isHolding = false;
@@ -111,8 +119,8 @@ public class MixerTests
         device.Join();
 
         Assert.True(release.IsSet, "The sound started while the device still held the mixer.");
-        Assert.Equal(0, made);
-    });
+        return made;
+    }
 
     private static void Attach(Func<long, float> wave, int deviceRate = TestClips.SampleRate) =>
         Listener.Mixer = new Mixer(new WaveDecoder(wave), deviceRate);

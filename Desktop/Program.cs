@@ -43,23 +43,33 @@ internal static class Program
     {
         using var folderLock = DataFolderLock.Take(options.DataFolder);
         Log.Written += Print;
-        Runtime.Start(new DesktopHost(options));
-        var icon = AppIcon.BeginPainting();
+        using var host = new DesktopHost(options);
+        Runtime.Start(host);
         GameApp.Register();
         if (options.Scene is { } scene && !Stage.CanLoad(scene))
             throw new UsageException($"There is no scene named \"{scene}\". The scenes are: {string.Join(", ", Stage.Names)}.");
 
-        using var logOut = QuitOn(PosixSignal.SIGTERM);
-        using var interrupt = QuitOn(PosixSignal.SIGINT);
-        using var window = Window.Open(options.Size, options.Fullscreen);
-        using var sound = SoundDevice.Open();
-        using var game = new GameWindow(window);
-        DesktopDevice.Connect(options.Language);
-        GameApp.Launch(options.Scene);
-        using (var pixels = icon.Result)
-            window.SetIcon(pixels);
-        game.Run();
-        Runtime.Shutdown();
+        var icon = AppIcon.BeginPainting();
+        try
+        {
+            using var logOut = QuitOn(PosixSignal.SIGTERM);
+            using var interrupt = QuitOn(PosixSignal.SIGINT);
+            using var window = Window.Open(options.Size, options.Fullscreen);
+            using var sound = SoundDevice.Open();
+            using var game = new GameWindow(window);
+            DesktopDevice.Connect(options.Language);
+            GameApp.Launch(options.Scene);
+            using (var pixels = icon.Result)
+                window.SetIcon(pixels);
+            game.Run();
+            Runtime.Shutdown();
+        }
+        finally
+        {
+            // A start that fails, such as one without a display, must not end the process while the icon is still being
+            // painted: a process that exits with a worker inside the painting library crashes on its way out.
+            ((Task)icon).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
+        }
     }
 
     private static void Print(LogEntry entry)

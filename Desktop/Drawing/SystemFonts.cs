@@ -5,13 +5,19 @@ namespace Fluffins.Desktop;
 /// <summary>
 /// Letters from the system's fonts: the friendliest family there is, and for a letter that it lacks, any that has it.
 /// </summary>
-public sealed class SystemFonts : IFonts
+public sealed class SystemFonts : IFonts, IDisposable
 {
     private static readonly string[] Favourites =
         ["Nunito", "Rubik", "Trebuchet MS", "URW Gothic", "Ubuntu", "Noto Sans", "DejaVu Sans"];
 
     private readonly Dictionary<(int CodePoint, bool Bold), Glyph> glyphs = [];
     private readonly Task<SKTypeface[]> faces = Task.Run(FindFaces);
+
+    /// <summary>
+    /// Waits for the search for the fonts, which runs aside from the start: a process that exits while it is inside the font
+    /// library crashes on its way out, as one whose start has failed would.
+    /// </summary>
+    public void Dispose() => ((Task)faces).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
 
     public Glyph GlyphOf(int codePoint, bool bold)
     {

@@ -1,8 +1,10 @@
 namespace Fluffins.Desktop;
 
 /// <summary>The player's own computer, as the engine sees it.</summary>
-public sealed class DesktopHost(Options options) : IHost
+public sealed class DesktopHost(Options options) : IHost, IDisposable
 {
+    private readonly SystemFonts fonts = new();
+
     public TimeProvider Calendar => TimeProvider.System;
 
     public int Seed { get; } = options.Seed ?? Random.Shared.Next();
@@ -13,7 +15,9 @@ public sealed class DesktopHost(Options options) : IHost
 
     public Vector2 ScreenSize { get; } = options.Size.ToVector();
 
-    public IFonts Fonts { get; } = new SystemFonts();
+    public IFonts Fonts => fonts;
 
     public IImageCodec Images { get; } = new ImageCodec();
+
+    public void Dispose() => fonts.Dispose();
 }

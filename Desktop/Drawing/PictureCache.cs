@@ -22,6 +22,7 @@ public sealed class PictureCache : IDisposable
     private readonly List<Artwork> artworks = [];
     private readonly List<Raster> awaited = [];
     private readonly List<Raster> delivered = [];
+    private readonly List<Raster> needed = [];
     private readonly Dictionary<string, (Picture Picture, float Size)[]> drawnLastTime = [];
     private long frame;
     private bool isLacking;
@@ -50,6 +51,12 @@ public sealed class PictureCache : IDisposable
     /// <summary>Whether the last frame, since the scene was entered, had every picture it showed.</summary>
     public bool HasShownAll { get; private set; } = true;
 
+    /// <summary>
+    /// Whether every picture asked for ahead has been painted and is on the device. A scene that asks for its large pictures
+    /// as it is built waits for them behind its cover, so that no frame in it pays for painting or copying them.
+    /// </summary>
+    public bool HasPaintedNeeded => needed.Count == 0;
+
     /// <summary>The memory that the paintings take on the device.</summary>
     public long Bytes => atlas.Bytes;
 
@@ -68,11 +75,11 @@ public sealed class PictureCache : IDisposable
             Prepare(picture, Densities.Natural);
     }
 
-    /// <summary>Starts painting a picture that something live shows.</summary>
+    /// <summary>Starts painting a picture that something live shows, or that a scene being built asks for ahead.</summary>
     public void PrepareShown(Picture picture)
     {
-        if (picture.File is not null)
-            Prepare(picture, Densities.Natural);
+        if (picture.File is not null && Prepare(picture, Densities.Natural) is { Work: not null } raster)
+            needed.Add(raster);
     }
 
     /// <summary>
@@ -114,6 +121,11 @@ public sealed class PictureCache : IDisposable
 
         foreach (var raster in delivered)
             Supersede(raster);
+        for (var i = needed.Count - 1; i >= 0; i--)
+        {
+            if (needed[i].Work is null)
+                needed.RemoveAt(i);
+        }
     }
 
     /// <summary>
@@ -186,11 +198,12 @@ public sealed class PictureCache : IDisposable
 
     private static bool IsBeingPainted(Artwork artwork) => artwork.Rasters.Exists(static raster => raster.Work is not null);
 
-    private void Prepare(Picture picture, float density)
+    private Raster Prepare(Picture picture, float density)
     {
         var raster = ArtworkOf(picture).At(Densities.Rung(picture, density));
         raster.AskedIn = scene;
         workshop.Order(raster);
+        return raster;
     }
 
     private Artwork ArtworkOf(Picture picture)

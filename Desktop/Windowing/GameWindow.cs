@@ -93,7 +93,8 @@ public sealed class GameWindow : IDisposable
     }
 
     // A window that draws nothing cannot paint, and would hold a load until it is shown again.
-    private bool IsPainted() => Display.Pictures.HasShownAll || window.IsMinimised || window.Size.IsEmpty;
+    private bool IsPainted() =>
+        (Display.Pictures.HasShownAll && Display.Pictures.HasPaintedNeeded) || window.IsMinimised || window.Size.IsEmpty;
 
     private static double Since(long from, long to) => TimeProvider.System.GetElapsedTime(from, to).TotalMilliseconds;
 

@@ -67,7 +67,7 @@ public class Picture(string name, Vector2 pixelSize)
 
     /// <summary>
     /// Has the host paint a picture, large ones too, because it is about to be shown: asked while a curtain falls, it is ready
-    /// when the curtain lifts, and no frame waits for it.
+    /// when the curtain lifts, and no frame waits for it. Asked as a scene is built, the scene waits for it behind its cover.
     /// </summary>
     public static void Need(Picture? picture)
     {

@@ -36,8 +36,9 @@ public static partial class Stage
     public static IReadOnlyList<string> Names => builders.Keys;
 
     /// <summary>
-    /// The host's word that everything the scenes showed in its last picture was there to draw. A host that paints pictures
-    /// apart from the frame sets it; without one, pictures are always ready.
+    /// The host's word that everything the scenes showed in its last picture was there to draw, and that what they asked for
+    /// ahead (<see cref="Picture.Need"/>) is painted. A host that paints pictures apart from the frame sets it; without one,
+    /// pictures are always ready.
     /// </summary>
     public static Func<bool> IsPainted { get; set; } = static () => true;
 

@@ -148,8 +148,12 @@ public class DisplayTests
         var shared = studio.Pictures.Bytes;
         Assert.True(shared > 0);
 
+        // Asked for ahead, it is awaited until it is on the device, which is what holds a scene behind its cover.
+        Assert.True(studio.Pictures.HasPaintedNeeded);
         studio.Pictures.PrepareShown(large);
+        Assert.False(studio.Pictures.HasPaintedNeeded);
         Settle(studio);
+        Assert.True(studio.Pictures.HasPaintedNeeded);
         Assert.InRange(studio.Pictures.Bytes - shared, 4 * 667 * 417, 4 * 670 * 420);
 
         static Picture Hidden(Sprite sprite)

@@ -30,6 +30,12 @@ public static class OpenBook
         });
         back.OnClick(journal.TurnBack);
         next.OnClick(journal.TurnForward);
+
+        // Every world's cover and paper are painted behind the hub's loading cover, so that opening a journal neither waits
+        // for them nor copies them to the device while the curtain falls over the bridge.
+        foreach (var cover in journal.journalSprites) Picture.Need(cover);
+        foreach (var paper in journal.pageController.journalGradeTexture) Picture.Need(paper);
+        Picture.Need(journal.pageController.rightPadeMaterial.Back);
         return AdventureJournal.Instance = journal;
 
         Button Arrow(string kind, string name, int side)

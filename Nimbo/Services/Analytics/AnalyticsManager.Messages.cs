@@ -1,5 +1,6 @@
 using System.Globalization;
 using Fields = System.Collections.Generic.OrderedDictionary<string, object?>;
+using Parameter = System.Collections.Generic.KeyValuePair<string, object>;
 
 namespace Nimbo;
 
@@ -7,6 +8,18 @@ public static partial class AnalyticsManager
 {
     /// <summary>A field's value as a text that does not depend on the device's number format.</summary>
     internal static string TextOf(object? value) => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
+
+    /// <summary>
+    /// A sink's parameters, one for each field. A loop rather than a query: the query over these pairs is compiled only when the
+    /// first event with fields comes, some milliseconds in the middle of play.
+    /// </summary>
+    internal static Parameter[] ParametersOf(Fields fields, Func<KeyValuePair<string, object?>, Parameter> parameter)
+    {
+        var parameters = new Parameter[fields.Count];
+        for (var i = 0; i < parameters.Length; i++)
+            parameters[i] = parameter(fields.GetAt(i));
+        return parameters;
+    }
 
     private static Fields ConvertStringToFieldss(string message)
     {

@@ -41,7 +41,7 @@ public static class AnalyticsServiceSink
             if (fields is not { Count: > 0 })
                 PlatformServices.Analytics?.LogEvent(name, noParameters ?? []);
             else if (name != nameof(AnalyticsEvents.LogScreen))
-                PlatformServices.Analytics?.LogEvent(name, [.. fields.Select(GetParameter)]);
+                PlatformServices.Analytics?.LogEvent(name, AnalyticsManager.ParametersOf(fields, GetParameter));
             else if (collectScreenView)
                 PlatformServices.Analytics?.LogEvent(IAnalyticsService.ScreenViewEvent, ScreenView(fields));
         }

@@ -27,7 +27,7 @@ public static class EngineAnalyticsSink
             Parameter[] parameters = fields is not { Count: > 0 } ? noParameters ?? []
                 : _event == nameof(AnalyticsEvents.LogScreen)
                     ? [new("screen", AnalyticsManager.TextOf(fields[AnalyticsManager.default_field_name]))]
-                    : [.. fields.Select(GetParameter)];
+                    : AnalyticsManager.ParametersOf(fields, GetParameter);
             PlatformServices.EngineAnalytics?.LogEvent(_event, parameters);
         }
         catch (Exception e)

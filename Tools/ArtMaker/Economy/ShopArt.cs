@@ -17,6 +17,7 @@ internal static class ShopArt
         new Drawing().Unit(Unit).With(Planet).Save("Shop/Planet");
         Drawing.Centred(160, 160).Unit(5)
             .Fill(Box(-80, -80, 160, 160), Paint.Radial("#6a3fc4f0", "#2a1858f0", "#1b1036f0", "#1b1036f0"))
+            .Soft()
             .Save("Shop/Backdrop");
         Door().Save("Shop/Door");
     }

@@ -12,6 +12,7 @@ public sealed unsafe class Display : IDisposable
     private readonly Batch batch;
     private readonly QuadWriter writer;
     private readonly FilmTextures films;
+    private readonly Underlay underlay;
     private readonly List<Raster?> chosen = [];
 
     /// <param name="screen">The size of the game's picture.</param>
@@ -23,6 +24,7 @@ public sealed unsafe class Display : IDisposable
         batch = new Batch(Renderer);
         writer = new QuadWriter(batch);
         films = new FilmTextures(Renderer);
+        underlay = new Underlay(Renderer);
         Pictures = new PictureCache(Renderer) { Densities = Densities.For(Box, largestTexture) };
     }
 
@@ -35,6 +37,12 @@ public sealed unsafe class Display : IDisposable
 
     /// <summary>How many quads have been left out so far because a solid one in front of them hid the whole screen.</summary>
     public long Hidden { get; private set; }
+
+    /// <summary>
+    /// How many times the scene under a solid picture fading in over the whole screen has been drawn into a texture, to be
+    /// shown from there until the picture is whole.
+    /// </summary>
+    public long UnderlaysDrawn => underlay.Drawings;
 
     private SDL_Renderer* Renderer => window.Renderer;
 
@@ -49,19 +57,44 @@ public sealed unsafe class Display : IDisposable
             chosen.Add(quad.Picture == Picture.White || quad.Picture is FilmPicture ? null : Pictures.Choose(quad));
         Pictures.FinishAwaited();
 
-        Clear(box, list.Background);
         writer.ToTarget = box.ScreenToPicture;
-        Rect? clip = null;
         var first = FirstSeen(quads);
         Hidden += first;
+        var fading = first == 0 ? FadingCover(quads) : 0;
+        var drawnUnder = 0;
+        if (underlay.FadesIn(fading > 0 ? quads[fading].Picture : null, fading > 0 ? quads[fading].A.Color.A : 0))
+        {
+            if (!underlay.Holds(box.Size))
+            {
+                underlay.Begin(box.Size, list.Background);
+                DrawQuads(quads, 0, drawnUnder = fading);
+                underlay.End();
+            }
+            Clear(box, list.Background);
+            underlay.Show();
+            first = fading;
+        }
+        else
+        {
+            Clear(box, list.Background);
+        }
+
         // A film under the cover is not drawn, but it goes on playing, so that it need not start over when uncovered.
-        for (var i = 0; i < first; i++)
+        for (var i = drawnUnder; i < first; i++)
         {
             if (quads[i].Picture is FilmPicture hidden)
                 films.Show(hidden, wait: false);
         }
 
-        for (var i = first; i < quads.Length; i++)
+        DrawQuads(quads, first, quads.Length);
+        SDL_SetRenderViewport(Renderer, null);
+        films.CloseUnseen();
+    }
+
+    private void DrawQuads(ReadOnlySpan<Quad> quads, int from, int to)
+    {
+        Rect? clip = null;
+        for (var i = from; i < to; i++)
         {
             ref readonly var quad = ref quads[i];
             if (quad.Clip != clip)
@@ -78,10 +111,7 @@ public sealed unsafe class Display : IDisposable
                 writer.Write(quad, chosen[i]?.Placement);
             }
         }
-
         SetClip(null);
-        SDL_SetRenderViewport(Renderer, null);
-        films.CloseUnseen();
     }
 
     // Nothing before the last quad that hides the whole screen can be seen, such as the scene under a panel's solid backdrop
@@ -92,14 +122,29 @@ public sealed unsafe class Display : IDisposable
         {
             ref readonly var quad = ref quads[i];
             var isSolid = quad.Picture == Picture.White || chosen[i]?.Placement?.Coverage is { IsWhole: true };
-            if (isSolid && HidesScreen(quad))
+            if (isSolid && quad is { A.Color.A: >= 1, B.Color.A: >= 1, C.Color.A: >= 1, D.Color.A: >= 1 } && Spans(quad))
                 return i;
         }
         return 0;
     }
 
-    private bool HidesScreen(in Quad quad) =>
-        quad is { Blend: Blend.Normal, Clip: null, A.Color.A: >= 1, B.Color.A: >= 1, C.Color.A: >= 1, D.Color.A: >= 1 }
+    // The last large picture, solid throughout, that lies evenly translucent over the whole screen; such as a panel's backdrop
+    // as it fades in. Plain colour is left to be drawn live: it is cheap, and a scene change fades the scene out under it.
+    private int FadingCover(ReadOnlySpan<Quad> quads)
+    {
+        for (var i = quads.Length - 1; i > 0; i--)
+        {
+            ref readonly var quad = ref quads[i];
+            var alpha = quad.A.Color.A;
+            if (chosen[i]?.Placement?.Coverage is { IsWhole: true } && alpha is > 0 and < 1
+                && quad.B.Color.A == alpha && quad.C.Color.A == alpha && quad.D.Color.A == alpha && Spans(quad))
+                return i;
+        }
+        return 0;
+    }
+
+    private bool Spans(in Quad quad) =>
+        quad is { Blend: Blend.Normal, Clip: null }
         && Covers(quad, Vector2.Zero) && Covers(quad, new Vector2(screen.Width, 0))
         && Covers(quad, new Vector2(screen.Width, screen.Height)) && Covers(quad, new Vector2(0, screen.Height));
 
@@ -135,6 +180,7 @@ public sealed unsafe class Display : IDisposable
 
     public void Dispose()
     {
+        underlay.Dispose();
         films.Dispose();
         Pictures.Dispose();
     }

@@ -199,6 +199,56 @@ public class DisplayTests
     });
 
     [DrawingTheory]
+    [InlineData(400, 300)]
+    [InlineData(1000, 600)]
+    public void UnderASolidCoverThatFadesInTheSceneHoldsStillUntilTheFadeStops(int width, int height) => Studio.Run(studio =>
+    {
+        var scene = studio.Show(0, 0, 400, 300, Red + "<rect width='400' height='75' fill='#0f0'/>");
+        var cover = studio.Show(-500, -500, 1000, 1000, "<path d='M0 0H1000V1000H0Z' fill='#00f'/>");
+        cover.Owner.SetParent(new SceneObject("Turn").At(200, 150).Turned(15), keepWorldPlace: false);
+        var scale = Math.Min(width / 400, height / 300);
+        void LookAt(float alpha, int top, int bottom, long drawings)
+        {
+            cover.Alpha = alpha;
+            studio.Look();
+            studio.Expect((width - 400 * scale) / 2 + 200 * scale, 280 * scale, top);
+            studio.Expect((width - 400 * scale) / 2 + 200 * scale, 20 * scale, bottom);
+            Assert.Equal(drawings, studio.Display.UnderlaysDrawn);
+        }
+
+        LookAt(0.25f, 0x00BF40, 0xBF0040, drawings: 0);
+        LookAt(0.5f, 0x008080, 0x800080, drawings: 1);
+
+        // The scene goes dark, but the fade goes on over it as it was.
+        scene.Color = new Color(0, 0, 0, 1);
+        LookAt(0.75f, 0x0040BF, 0x4000BF, drawings: 1);
+
+        // Once the cover holds still or fades out, the scene is drawn live; a fade that begins again draws it afresh.
+        LookAt(0.75f, 0x0000BF, 0x0000BF, drawings: 1);
+        LookAt(0.5f, 0x000080, 0x000080, drawings: 1);
+        LookAt(0.75f, 0x0000BF, 0x0000BF, drawings: 2);
+        Assert.Equal(0, studio.Display.Hidden);
+    }, new PixelSize(width, height));
+
+    [DrawingFact]
+    public void APlainCurtainThatFadesInIsDrawnOverTheLiveScene() => Studio.Run(studio =>
+    {
+        var scene = studio.Show(0, 0, 400, 300, Red);
+        var curtain = new SceneObject("Curtain").At(200, 150).Scaled(1000).Add(new Sprite { Picture = Picture.White });
+        foreach (var alpha in new[] { 0.25f, 0.5f })
+        {
+            curtain.Color = new Color(0, 0, 1, alpha);
+            studio.Look();
+        }
+        scene.Color = new Color(0, 0, 0, 1);
+        curtain.Color = new Color(0, 0, 1, 0.75f);
+        studio.Look();
+
+        studio.Expect(200, 150, 0x0000BF);
+        Assert.Equal(0, studio.Display.UnderlaysDrawn);
+    });
+
+    [DrawingTheory]
     [InlineData(1, 0x0000FF)]
     [InlineData(0.5f, 0x800080)]
     public void APlainCurtainHidesTheSceneOnceItHasClosed(float alpha, int middle) => Studio.Run(studio =>

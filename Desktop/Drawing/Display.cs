@@ -26,7 +26,6 @@ public sealed unsafe class Display : IDisposable
         films = new FilmTextures(Renderer);
         underlay = new Underlay(Renderer);
         Pictures = new PictureCache(Renderer) { Densities = Densities.For(Box, largestTexture) };
-        underlay.Prepare(Box.Size);
     }
 
     public PictureCache Pictures { get; }

@@ -35,17 +35,6 @@ internal sealed unsafe class Underlay(SDL_Renderer* renderer) : IDisposable
     /// <summary>Whether what was drawn under the cover can stand for this frame too.</summary>
     public bool Holds(PixelSize pictureSize) => isHeld && pictureSize == size;
 
-    /// <summary>
-    /// Makes the texture and draws into it once, as a window opens: the first texture that the device draws into takes
-    /// milliseconds to set up, which would otherwise fall in the first frame of a fade.
-    /// </summary>
-    public void Prepare(PixelSize pictureSize)
-    {
-        Begin(pictureSize, Color.Black);
-        End();
-        (isHeld, Drawings) = (false, 0);
-    }
-
     /// <summary>Turns drawing into the texture, which is made or remade for the size of the picture.</summary>
     public void Begin(PixelSize pictureSize, Color background)
     {
